@@ -1,0 +1,162 @@
+using System.Collections.Concurrent;
+
+namespace Halvenmoor.Engine;
+
+/// <summary>A body of assets that are made in code.</summary>
+public interface IContent
+{
+    void Register(AssetLibrary assets);
+}
+
+/// <summary>An asset with slow work that a load does on its worker, so that first use costs the frame nothing.</summary>
+public interface IPreparable
+{
+    void Prepare(IPlatform platform);
+}
+
+/// <summary>What a provider answers when the last step of making an asset (rendering it) needs the main thread.</summary>
+public sealed record MainThreadStep(Func<object> Finish);
+
+/// <summary>Finds assets by path, in code or in the Assets folder, and keeps each once it has been made.</summary>
+public sealed class AssetLibrary
+{
+    readonly List<(string Prefix, string Suffix, Func<string, object?> Make)> providers = [];
+    readonly ConcurrentDictionary<string, Lazy<object>> made = new();
+    readonly Dictionary<string, Request> requests = [];
+    readonly PriorityQueue<Request, (int, long)> waiting = new();
+    readonly ConcurrentQueue<Request> finished = new();
+    readonly Queue<Request> awaitingMainThread = new();
+    readonly IPlatform platform;
+    readonly bool inBackground;
+    long serial;
+
+    internal AssetLibrary(string root, IPlatform platform, bool inBackground) =>
+        (Files, this.platform, this.inBackground) = (new AssetFiles(root), platform, inBackground);
+
+    public AssetFiles Files { get; }
+
+    /// <summary>True while a load has not been answered.</summary>
+    public bool IsBusy => requests.Count > 0;
+
+    /// <summary>
+    /// Answers the paths that fit a pattern, in which "*" may stand for a name. The maker runs on a worker and is given
+    /// that name; it answers null for a name it does not know. Later providers are asked first, and files last.
+    /// </summary>
+    public void Provide(string pattern, Func<string, object?> make)
+    {
+        var halves = pattern.Split('*', 2);
+        providers.Insert(0, (halves[0], halves.ElementAtOrDefault(1) ?? "", make));
+    }
+
+    /// <summary>Gets an asset now, on any thread. Throws when there is none.</summary>
+    public T Load<T>(string path) => (T)Finished(path, Make(path));
+
+    /// <summary>Answers in a later frame, on the main thread. Loads of higher priority begin first.</summary>
+    /// <param name="failure">Is given a sentence that names the path.</param>
+    public void LoadAsync<T>(string path, int priority, Action<T> success, Action<string>? failure = null)
+    {
+        if (!requests.TryGetValue(path, out var request))
+        {
+            requests[path] = request = new Request(path);
+            lock (waiting)
+                waiting.Enqueue(request, (-priority, serial++));
+            if (inBackground)
+                Task.Run(WorkOnNext);
+        }
+        request.Listeners.Add(() =>
+        {
+            if (request.Asset is T asset)
+                success(asset);
+            else
+                failure?.Invoke($"Can not load '{path}': {request.Fault ?? $"it is not a {typeof(T).Name}."}");
+        });
+    }
+
+    /// <summary>Forgets an asset. Whoever still holds it can go on using it.</summary>
+    public void Unload(string path) => made.TryRemove(path, out _);
+
+    internal void Deliver()
+    {
+        while (!inBackground && waiting.Count > 0)
+            WorkOnNext();
+        for (var count = finished.Count; count > 0 && finished.TryDequeue(out var request); count--)
+            if (request.Asset is MainThreadStep)
+                awaitingMainThread.Enqueue(request);
+            else
+                Answer(request);
+
+        // One rendered asset a frame, so that a grid of new icons does not stall the game.
+        while (awaitingMainThread.TryDequeue(out var request))
+        {
+            request.Attempt(() => Load<object>(request.Path));
+            Answer(request);
+            if (inBackground)
+                break;
+        }
+    }
+
+    void Answer(Request request)
+    {
+        requests.Remove(request.Path);
+        request.Listeners.ForEach(Log.Guard);
+    }
+
+    void WorkOnNext()
+    {
+        Request request;
+        lock (waiting)
+            request = waiting.Dequeue();
+        request.Attempt(() =>
+        {
+            var asset = Make(request.Path);
+            (asset as IPreparable)?.Prepare(platform);
+            return asset;
+        });
+        finished.Enqueue(request);
+    }
+
+    object Make(string path)
+    {
+        try
+        {
+            return made.GetOrAdd(path, _ => new(() => Provided(path) ?? Files.Read(path))).Value;
+        }
+        catch
+        {
+            Unload(path);
+            throw;
+        }
+    }
+
+    object? Provided(string path) =>
+        providers
+            .Where(p => path.Length >= p.Prefix.Length + p.Suffix.Length)
+            .Where(p =>
+                path.StartsWith(p.Prefix, StringComparison.Ordinal) && path.EndsWith(p.Suffix, StringComparison.Ordinal)
+            )
+            .Select(p => p.Make(path[p.Prefix.Length..^p.Suffix.Length]))
+            .FirstOrDefault(asset => asset is not null);
+
+    object Finished(string path, object asset) =>
+        asset is MainThreadStep step ? (made[path] = new(step.Finish())).Value : asset;
+
+    sealed class Request(string path)
+    {
+        public string Path => path;
+        public List<Action> Listeners { get; } = [];
+        public object? Asset { get; private set; }
+        public string? Fault { get; private set; }
+
+        public void Attempt(Func<object> load)
+        {
+            try
+            {
+                Asset = load();
+            }
+            catch (Exception fault)
+            {
+                (Asset, Fault) = (null, fault is IOException ? fault.Message : fault.ToString());
+            }
+        }
+    }
+}

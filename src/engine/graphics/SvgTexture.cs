@@ -1,0 +1,92 @@
+using System.Text.RegularExpressions;
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Halvenmoor.Engine;
+
+/// <summary>Vector art. Its viewBox gives its size, and data-border="left top right bottom" makes it a nine-slice.</summary>
+public sealed partial class SvgTexture : Texture, IPreparable
+{
+    /// <summary>Pictures of more square units than this are rasterised by their load and not by their first frame.</summary>
+    const float Large = 200 * 200;
+
+    readonly Lazy<SKPicture> picture;
+    (float Density, Pixels Pixels)? prepared;
+
+    public SvgTexture(string svg, string name = "")
+        : base(SizeOf(svg, name))
+    {
+        Name = name;
+        picture = new(() =>
+            SKSvg.CreateFromSvg(svg).Picture ?? throw new InvalidDataException($"'{name}' is not SVG.")
+        );
+        if (Attribute(svg, "data-border") is [var left, var top, var right, var bottom])
+            Border = new(left, top, right, bottom);
+    }
+
+    public string Name { get; }
+
+    /// <summary>Wraps shapes in a root element of the given size.</summary>
+    public static SvgTexture Of(float width, float height, string shapes, Edges border = default) =>
+        new("<svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 {0} {1}'>{2}</svg>".Fill(width, height, shapes))
+        {
+            Border = border,
+        };
+
+    public static SvgTexture FromFile(string file) =>
+        new(File.ReadAllText(file), Path.GetFileNameWithoutExtension(file));
+
+    public void Prepare(IPlatform platform)
+    {
+        if (platform.Graphics is not { } graphics)
+            return;
+        _ = picture.Value;
+        if (Size.X * Size.Y <= Large || graphics.Holds(this))
+            return;
+        var density = graphics.Density;
+        var pixels = Rasterise(density);
+        lock (picture)
+            prepared = (density, pixels);
+    }
+
+    public override Pixels Rasterise(float density)
+    {
+        lock (picture)
+        {
+            (var ready, prepared) = (prepared, null);
+            if (ready?.Density == density)
+                return ready.Value.Pixels;
+        }
+        var (width, height) = PixelSize(density);
+        return Pixels.Paint(
+            width,
+            height,
+            canvas =>
+            {
+                var bounds = picture.Value.CullRect;
+                canvas.Scale(width / bounds.Width, height / bounds.Height);
+                canvas.DrawPicture(picture.Value);
+            }
+        );
+    }
+
+    public override string ToString() => Name;
+
+    static Vector2 SizeOf(string svg, string name) =>
+        Attribute(svg, "viewBox") is [_, _, var width, var height]
+            ? new(width, height)
+            : throw new InvalidDataException($"'{name}' has no viewBox.");
+
+    static float[] Attribute(string svg, string name) =>
+        [
+            .. NumberLists()
+                .Matches(svg)
+                .Where(match => match.Groups[1].Value == name)
+                .Take(1)
+                .SelectMany(match => match.Groups[2].Value.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries))
+                .Select(number => Numbers.Parse<float>(number)),
+        ];
+
+    [GeneratedRegex("""(viewBox|data-border)=["']([^"']*)""")]
+    private static partial Regex NumberLists();
+}

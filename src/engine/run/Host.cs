@@ -1,0 +1,131 @@
+using System.Collections.Concurrent;
+
+namespace Halvenmoor.Engine;
+
+/// <summary>
+/// Owns everything that lives for one run of the game. Statics such as <see cref="Time"/> and <see cref="Log"/>
+/// resolve through <see cref="Current"/>, so a new host is a fresh game.
+/// </summary>
+public sealed class Host : IDisposable
+{
+    [ThreadStatic]
+    static Host? current;
+
+    readonly ConcurrentQueue<Action> posted = new();
+
+    public Host(IPlatform platform, HostOptions options)
+    {
+        current = this;
+        Platform = platform;
+        Options = options;
+        Random = options.Seed is { } seed ? new Random(seed) : new Random();
+        Assets = new AssetLibrary(options.AssetRoot, platform, options.LoadInBackground);
+        Saves = new SaveStore(Path.Combine(DataFolder, "Sav"), options.Disk);
+        Preferences = new SaveStore(Path.Combine(DataFolder, "Prefs"), options.Disk);
+    }
+
+    /// <summary>The host of this thread. Workers have none: game state belongs to the main thread.</summary>
+    public static Host Current => current ?? throw new InvalidOperationException("No game runs on this thread.");
+
+    public IPlatform Platform { get; }
+    public HostOptions Options { get; }
+    public string DataFolder => Options.DataFolder;
+    public AssetLibrary Assets { get; }
+    public SaveStore Saves { get; }
+
+    /// <summary>A second store, for what must outlive a wipe of the saves.</summary>
+    public SaveStore Preferences { get; }
+    public Mixer Mixer { get; } = new();
+    public Scenes Scenes { get; } = new();
+    public Screen Screen { get; } = new();
+    public Pointers Pointers { get; } = new();
+
+    public int TargetFrameRate { get; set; } = 60;
+
+    /// <summary>0 to 2. Decides how many samples a camera's picture takes.</summary>
+    public int QualityLevel { get; set; } = 1;
+    public bool IsQuitting { get; private set; }
+
+    /// <summary>Why the game cannot go on, in a sentence for the player.</summary>
+    public string? Failure { get; private set; }
+
+    /// <summary>Raised before anything is destroyed, so that the game can shut down in its own order.</summary>
+    public event Action? Closing;
+
+    internal Random Random { get; }
+    internal Scheduler Scheduler { get; } = new();
+    internal GameClock Clock { get; } = new();
+    internal List<object?> Slots { get; } = [];
+
+    /// <summary>Runs an action at the start of the next frame. Safe to call from any thread.</summary>
+    public void Post(Action action) => posted.Enqueue(action);
+
+    public void Quit() => IsQuitting = true;
+
+    /// <summary>Ends a run that cannot go on.</summary>
+    public void Fail(string reason)
+    {
+        Failure ??= reason;
+        IsQuitting = true;
+    }
+
+    /// <summary>Runs one frame that took <paramref name="seconds"/> of real time.</summary>
+    public void Step(float seconds, bool draw = true)
+    {
+        Clock.Advance(seconds);
+        for (var waiting = posted.Count; waiting > 0 && posted.TryDequeue(out var action); waiting--)
+            Log.Guard(action);
+        Assets.Deliver();
+        Pointers.Dispatch();
+        Scheduler.Update();
+        Screen.LayOut();
+        if (draw)
+            Draw();
+        Scheduler.EndFrame();
+        Mixer.Advance(seconds, silently: !Platform.HasSound);
+        Commit();
+    }
+
+    /// <summary>Draws the cameras and then the canvas as they stand.</summary>
+    public void Draw()
+    {
+        try
+        {
+            Screen.Draw();
+        }
+        catch (Exception fault)
+        {
+            Log.Error(fault);
+        }
+    }
+
+    public void Dispose()
+    {
+        if (current != this)
+            return;
+        IsQuitting = true;
+        Log.Guard(Closing);
+        Scenes.DestroyAll();
+        Commit();
+        current = null;
+    }
+
+    void Commit()
+    {
+        Saves.Commit();
+        Preferences.Commit();
+    }
+}
+
+/// <param name="AssetRoot">The folder that holds "Assets".</param>
+/// <param name="DataFolder">Where saves, portraits and photos are kept.</param>
+public sealed record HostOptions(string AssetRoot, string DataFolder)
+{
+    public TimeProvider Clock { get; init; } = TimeProvider.System;
+    public int? Seed { get; init; }
+
+    /// <summary>Without workers every load completes in the next frame, which makes a run repeatable.</summary>
+    public bool LoadInBackground { get; init; }
+    public Disk Disk { get; init; } = new();
+    public Action<LogLevel, string> Log { get; init; } = (level, text) => Console.Error.WriteLine($"{level}: {text}");
+}

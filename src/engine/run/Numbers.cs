@@ -1,0 +1,35 @@
+using System.Globalization;
+
+namespace Halvenmoor.Engine;
+
+/// <summary>Numbers as files hold them: the same under every culture.</summary>
+public static class Numbers
+{
+    static CultureInfo Plain => CultureInfo.InvariantCulture;
+
+    public static T Parse<T>(ReadOnlySpan<char> text)
+        where T : INumber<T> => T.Parse(text, Style<T>(), Plain);
+
+    public static bool TryParse<T>(ReadOnlySpan<char> text, out T value)
+        where T : struct, INumber<T> => T.TryParse(text, Style<T>(), Plain, out value);
+
+    public static string Text<T>(T value, string? format = null)
+        where T : IFormattable => value.ToString(format, Plain);
+
+    /// <summary>The integers of a list such as "3|4|7". Pieces that are not integers are left out.</summary>
+    public static List<int> Ids(string? text, char separator = '|')
+    {
+        List<int> ids = [];
+        foreach (var piece in text.AsSpan().Split(separator))
+            if (TryParse(text.AsSpan()[piece], out int id))
+                ids.Add(id);
+        return ids;
+    }
+
+    /// <summary>Fills "{0}" and its like.</summary>
+    public static string Fill(this string format, params ReadOnlySpan<object?> values) =>
+        string.Format(Plain, format, values);
+
+    static NumberStyles Style<T>() =>
+        typeof(T) == typeof(float) || typeof(T) == typeof(double) ? NumberStyles.Float : NumberStyles.Integer;
+}

@@ -1,0 +1,33 @@
+namespace Halvenmoor.Engine;
+
+/// <summary>A component of which there is one, made on first use on an object named after its class.</summary>
+public abstract class Service<T> : Component
+    where T : Service<T>, new()
+{
+    static readonly PerRun<T?> instance = new();
+
+    public static bool HasInstance => instance.Value is { IsDestroyed: false };
+
+    public static T Instance
+    {
+        get
+        {
+            if (instance.Value is { IsDestroyed: false } live)
+                return live;
+
+            // Stored first, since what Init builds may ask for the service again.
+            var service = instance.Value = new T();
+            var scenes = Host.Current.Scenes;
+            new SceneObject(typeof(T).Name) { Parent = service.OutlivesScenes ? scenes.Kept : scenes.Active }.Add(
+                service
+            );
+            service.Init();
+            return service;
+        }
+    }
+
+    protected virtual bool OutlivesScenes => true;
+
+    /// <summary>Runs once, straight after the service has been made.</summary>
+    protected virtual void Init() { }
+}

@@ -1,0 +1,51 @@
+using System.Text;
+
+namespace Halvenmoor.Engine;
+
+/// <summary>The operations that change files. Tests override them to pull the plug or fill the disk.</summary>
+public class Disk
+{
+    /// <summary>Joins a folder and a name from outside, refusing a name that leads out of the folder.</summary>
+    public static string Inside(string folder, string name)
+    {
+        var top = Path.TrimEndingDirectorySeparator(Path.GetFullPath(folder)) + Path.DirectorySeparatorChar;
+        var path = Path.GetFullPath(name, top);
+        return path.StartsWith(top, StringComparison.Ordinal)
+            ? path
+            : throw new IOException($"'{name}' leads out of its folder.");
+    }
+
+    /// <summary>Writes aside and renames, so that the file is always the old one or the new one, whole.</summary>
+    public void Replace(string path, ReadOnlySpan<byte> bytes)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        Write(path + ".tmp", bytes);
+        Rename(path + ".tmp", path);
+    }
+
+    /// <inheritdoc cref="Replace(string, ReadOnlySpan{byte})"/>
+    public void Replace(string path, string text) => Replace(path, Encoding.UTF8.GetBytes(text));
+
+    /// <summary>Keeps a file that cannot be read under another name.</summary>
+    public void SetAside(string path)
+    {
+        var kept = path + ".damaged";
+        for (var n = 2; File.Exists(kept); n++)
+            kept = $"{path}.{n}.damaged";
+        Rename(path, kept);
+    }
+
+    public virtual void Delete(string path) => File.Delete(path);
+
+    protected virtual void Rename(string from, string to) => File.Move(from, to, overwrite: true);
+
+    protected virtual void Write(string path, ReadOnlySpan<byte> bytes)
+    {
+        using var file = new FileStream(path, FileMode.Create, FileAccess.Write);
+        file.Write(bytes);
+        file.Flush(flushToDisk: true);
+    }
+
+    /// <summary>Whether an exception is the disk's refusal and not a bug.</summary>
+    public static bool Refused(Exception fault) => fault is IOException or UnauthorizedAccessException;
+}

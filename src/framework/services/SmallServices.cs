@@ -1,0 +1,70 @@
+namespace Halvenmoor.Framework;
+
+public interface IDebuggerWindow
+{
+    /// <summary>What the window shows. It is built when the window opens.</summary>
+    Widget Build();
+
+    void OnUpdate(float elapseSeconds, float realElapseSeconds);
+}
+
+/// <summary>Shows one developer's window over the game.</summary>
+public sealed class DebuggerComponent : FrameworkComponent
+{
+    readonly Dictionary<string, IDebuggerWindow> windows = [];
+
+    public void RegisterDebuggerWindow(string name, IDebuggerWindow window) => windows.Add(name, window);
+
+    public void Open(string name)
+    {
+        Close();
+        var window = windows[name];
+        Object.With(
+            new Canvas("Debugger", int.MaxValue)
+                .With(window.Build())
+                .EveryFrame(_ => window.OnUpdate(Time.Delta, Time.RealDelta))
+        );
+    }
+
+    public void Close() => Object.Find("Debugger")?.Destroy();
+}
+
+/// <summary>Named folders of files inside the data folder.</summary>
+public sealed class FileSystemComponent : FrameworkComponent
+{
+    /// <summary>The place of a file. Its name cannot lead out of the data folder.</summary>
+    public string PathOf(string name) => Disk.Inside(Host.Current.DataFolder, name);
+
+    public void Write(string name, byte[] bytes) => Host.Current.Options.Disk.Replace(PathOf(name), bytes);
+}
+
+public sealed class WebRequestComponent : FrameworkComponent
+{
+    /// <summary>A request that a restart of the framework overtakes is never answered.</summary>
+    public void Send(HttpRequest request, Action<HttpReply> answered) =>
+        Http.Send(
+            request,
+            reply =>
+            {
+                if (!IsDestroyed)
+                    answered(reply);
+            }
+        );
+}
+
+public sealed class DownloadComponent : FrameworkComponent
+{
+    /// <summary>Fetches a file into the data folder, and tells whether it came.</summary>
+    public void Download(string url, string name, Action<bool> finished) =>
+        Launcher
+            .Get<WebRequestComponent>()
+            .Send(
+                new(url),
+                reply =>
+                {
+                    if (reply.Succeeded)
+                        Launcher.Get<FileSystemComponent>().Write(name, reply.Body);
+                    finished(reply.Succeeded);
+                }
+            );
+}

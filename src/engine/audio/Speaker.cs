@@ -9,8 +9,11 @@ public sealed class Speaker : Component
     public bool Loop { get; set; }
     public float Pitch { get; set; } = 1;
     public float Volume { get; set; } = 1;
+    public bool Muted { get; set; }
     public bool IgnoresMixerVolume { get; set; }
     public bool IsPlaying => voices.Exists(static playing => playing.Voice.IsPlaying);
+
+    float Loudness => Muted ? 0 : Volume;
 
     /// <summary>Plays <see cref="Clip"/> from its start, in place of whatever was playing.</summary>
     public void Play()
@@ -32,7 +35,7 @@ public sealed class Speaker : Component
     {
         voices.RemoveAll(static playing => !playing.Voice.IsPlaying);
         foreach (var (voice, factor) in voices)
-            voice.Volume = Volume * factor;
+            voice.Volume = Loudness * factor;
     }
 
     protected override void OnDisable() => Stop();
@@ -43,7 +46,7 @@ public sealed class Speaker : Component
             return;
         var voice = new Voice(clip)
         {
-            Volume = Volume * factor,
+            Volume = Loudness * factor,
             Loop = loop,
             Pitch = Pitch,
             IgnoresMixerVolume = IgnoresMixerVolume,

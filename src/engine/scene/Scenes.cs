@@ -55,6 +55,27 @@ public sealed class Scenes
             Log.Error
         );
 
+    /// <summary>
+    /// Swaps the named scene for a fresh one in a later frame, with no blank frame between them. A scene that has gone
+    /// by then stays gone.
+    /// </summary>
+    public void Reload(string name)
+    {
+        var old = all.Find(scene => scene.Name == name);
+        Host.Current.Assets.LoadAsync<Template>(
+            PathOf(name),
+            priority: 0,
+            template =>
+            {
+                if (old is not { IsDestroyed: false })
+                    return;
+                Unload(old);
+                Open(name, template);
+            },
+            Log.Error
+        );
+    }
+
     /// <summary>Unloads the scenes of that name, if any.</summary>
     public void Unload(string name) => all[1..].FindAll(scene => scene.Name == name).ForEach(Unload);
 

@@ -14,6 +14,8 @@ public sealed record HttpRequest(string Url)
 /// <param name="Error">Null exactly when the status was a success and the whole body arrived.</param>
 public sealed record HttpReply(int Status, byte[] Body, string? Error)
 {
+    /// <summary>Found by name in any case.</summary>
+    public Dictionary<string, string> Headers { get; } = new(StringComparer.OrdinalIgnoreCase);
     public bool Succeeded => Error is null;
     public string Text => Encoding.UTF8.GetString(Body);
 }
@@ -49,7 +51,10 @@ public static class Http
             using var response = await client.Value.SendAsync(message, timeout.Token);
             var status = (int)response.StatusCode;
             var body = await response.Content.ReadAsByteArrayAsync(timeout.Token);
-            return new(status, body, response.IsSuccessStatusCode ? null : $"HTTP {status} {response.ReasonPhrase}");
+            var reply = new HttpReply(status, body, response.IsSuccessStatusCode ? null : $"HTTP {status} {response.ReasonPhrase}");
+            foreach (var (name, values) in response.Headers.NonValidated.Concat(response.Content.Headers.NonValidated))
+                reply.Headers[name] = values.ToString();
+            return reply;
         }
         catch (Exception fault)
         {

@@ -28,6 +28,9 @@ public abstract class Service<T> : Component
 
     protected virtual bool OutlivesScenes => true;
 
+    /// <summary>Lets the next use make a new service. The old one stays on its object.</summary>
+    protected static void Forget() => instance.Value = null;
+
     /// <summary>Runs once, straight after the service has been made.</summary>
     protected virtual void Init() { }
 }

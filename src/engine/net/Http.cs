@@ -51,7 +51,11 @@ public static class Http
             using var response = await client.Value.SendAsync(message, timeout.Token);
             var status = (int)response.StatusCode;
             var body = await response.Content.ReadAsByteArrayAsync(timeout.Token);
-            var reply = new HttpReply(status, body, response.IsSuccessStatusCode ? null : $"HTTP {status} {response.ReasonPhrase}");
+            var reply = new HttpReply(
+                status,
+                body,
+                response.IsSuccessStatusCode ? null : $"HTTP {status} {response.ReasonPhrase}"
+            );
             foreach (var (name, values) in response.Headers.NonValidated.Concat(response.Content.Headers.NonValidated))
                 reply.Headers[name] = values.ToString();
             return reply;

@@ -3,7 +3,8 @@ namespace Corvel;
 /// <summary>The cloud archive of channels that have none: it lives in one preferences entry on the device.</summary>
 public sealed class LocalHostCloudArchiveServer : Service<LocalHostCloudArchiveServer>
 {
-    public const string KEY_LOCAL_HOST_CLOUD_ARCHIVE_SERVER_PLAYER_PREFS_KEY = "CORVEL_SDK_KEY_LOCAL_HOST_CLOUD_ARCHIVE_SERVER_PLAYER_PREFS_KEY";
+    public const string KEY_LOCAL_HOST_CLOUD_ARCHIVE_SERVER_PLAYER_PREFS_KEY =
+        "CORVEL_SDK_KEY_LOCAL_HOST_CLOUD_ARCHIVE_SERVER_PLAYER_PREFS_KEY";
     const string Entry = KEY_LOCAL_HOST_CLOUD_ARCHIVE_SERVER_PLAYER_PREFS_KEY;
 
     public LocalHostCloudArchive Cloud { get; private set; } = new();
@@ -46,7 +47,9 @@ public sealed class LocalHostCloudArchiveServer : Service<LocalHostCloudArchiveS
         if (Unreachable)
             fail?.Invoke("连接服务器失败！");
         else
-            success?.Invoke(Cloud.Data.TryGetValue(key, out var item) ? new(key, item.Version, item.Content) : new(key, 0, ""));
+            success?.Invoke(
+                Cloud.Data.TryGetValue(key, out var item) ? new(key, item.Version, item.Content) : new(key, 0, "")
+            );
     }
 
     public void GetKeys(Action<CloudArchiveGetKeysResult>? success, Action<string>? fail)

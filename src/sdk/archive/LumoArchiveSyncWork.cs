@@ -24,7 +24,11 @@ public sealed class LumoArchiveKeyData(string key, long version, string content)
 }
 
 /// <summary>One upload of a snapshot of changes, a key per request. Once stopped, it ignores replies that still arrive.</summary>
-public sealed class LumoArchiveSyncWork(IEnumerable<LumoArchiveKeyData> items, ISave64KWork execute, ILumoArchiveSyncWorkListener listener) : IDisposable
+public sealed class LumoArchiveSyncWork(
+    IEnumerable<LumoArchiveKeyData> items,
+    ISave64KWork execute,
+    ILumoArchiveSyncWorkListener listener
+) : IDisposable
 {
     readonly string _workId = $"{(long)(Time.UtcNow - DateTime.UnixEpoch).TotalMilliseconds}_{Dice.Range(1, 50000)}";
     readonly Queue<LumoArchiveKeyData> _queue = new(items.Select(item => item.Clone()));

@@ -11,14 +11,17 @@ public interface ICloudArchive
 /// <summary>The client of the platform's archive service. It collects changed keys and uploads them on a timer.</summary>
 public sealed class LumoCloudArchive : Component, ICloudArchive, ISave64KWork, ILumoArchiveSyncWorkListener
 {
-    const float FirstSyncSeconds = 5, SyncSeconds = 20, RetrySeconds = 3;
+    const float FirstSyncSeconds = 5,
+        SyncSeconds = 20,
+        RetrySeconds = 3;
 
     static readonly PerRun<float> autoSyncTime = new(() => FirstSyncSeconds);
 
     readonly Dictionary<string, LumoArchiveKeyData> Modifies = [];
     long _userid;
     string _userToken = "";
-    Action? _onSyncBegin, _onSyncEnd;
+    Action? _onSyncBegin,
+        _onSyncEnd;
     LumoArchiveSyncWork? _syncWork;
 
     /// <summary>The work whose success would confirm all of <see cref="Modifies"/>; "" once a newer change came in.</summary>
@@ -29,7 +32,8 @@ public sealed class LumoCloudArchive : Component, ICloudArchive, ISave64KWork, I
     public new bool IsRunning { get; private set; }
     public float CurrentSyncTime { get; private set; }
 
-    public static LumoCloudArchive CreateInstance() => new LumoCloudArchive().OnObject("LumoCloudArchive", lasting: false);
+    public static LumoCloudArchive CreateInstance() =>
+        new LumoCloudArchive().OnObject("LumoCloudArchive", lasting: false);
 
     public void Initialize(long userid, string userToken, Action? onSyncBegin, Action? onSyncEnd)
     {
@@ -45,24 +49,48 @@ public sealed class LumoCloudArchive : Component, ICloudArchive, ISave64KWork, I
         if (!RequireLogin())
             return;
         // An operation starts with a slash of its own, so two meet in the address.
-        CorvelSdk.Instance.HttpPost(ServiceSettings.Url(SERVER_URL, "/lumo_archive/" + url),
-            new { user_id = _userid, user_token = _userToken, data }.ToZorvJson(), OnReply, error => cb?.Invoke(false, "ajaxError " + error));
+        CorvelSdk.Instance.HttpPost(
+            ServiceSettings.Url(SERVER_URL, "/lumo_archive/" + url),
+            new
+            {
+                user_id = _userid,
+                user_token = _userToken,
+                data,
+            }.ToZorvJson(),
+            OnReply,
+            error => cb?.Invoke(false, "ajaxError " + error)
+        );
 
         void OnReply(HttpPostSuccessResult reply)
         {
             if (reply.StateCode != 200)
                 cb?.Invoke(false, $"httpStatusError:{reply.StateCode}");
             else
-                cb?.Invoke(ZorvJson.TryFromJson(reply.Data, out LumoArchiveModel<object>? body, out _) && body.ret == "ok", reply.Data);
+                cb?.Invoke(
+                    ZorvJson.TryFromJson(reply.Data, out LumoArchiveModel<object>? body, out _) && body.ret == "ok",
+                    reply.Data
+                );
         }
     }
 
     public void GetArchiveKeys(Action<CloudArchiveGetKeysResult>? success, Action<string>? fail) =>
-        Request<LumoArchiveReqAllKeyData>("/user/archive/req_allkey", new { }, data => success?.Invoke(new(data.keys ?? [])), fail);
+        Request<LumoArchiveReqAllKeyData>(
+            "/user/archive/req_allkey",
+            new { },
+            data => success?.Invoke(new(data.keys ?? [])),
+            fail
+        );
 
     public void GetArchiveData(string key, Action<CloudArchiveGetDateResult>? success, Action<string>? fail) =>
-        Request<LumoArchiveReq64KData>("/user/archive/req_64k", new { key },
-            data => success?.Invoke(data.version > 0 ? new(data.key ?? key, data.version, data.content ?? "") : new(key, 0, "")), fail);
+        Request<LumoArchiveReq64KData>(
+            "/user/archive/req_64k",
+            new { key },
+            data =>
+                success?.Invoke(
+                    data.version > 0 ? new(data.key ?? key, data.version, data.content ?? "") : new(key, 0, "")
+                ),
+            fail
+        );
 
     public void SetArchiveData(string key, long version, string content)
     {
@@ -77,8 +105,27 @@ public sealed class LumoCloudArchive : Component, ICloudArchive, ISave64KWork, I
 
     public void UploadSyncArchive() => TrySync();
 
-    public void Save64KWork(string key, long version, string content, bool isEnd, string workId, Action success, Action fail) =>
-        Api("/user/archive/save_64k_work", new { key, version, content, work = isEnd ? "end" : "do", work_id = workId }, (ok, _) => (ok ? success : fail)());
+    public void Save64KWork(
+        string key,
+        long version,
+        string content,
+        bool isEnd,
+        string workId,
+        Action success,
+        Action fail
+    ) =>
+        Api(
+            "/user/archive/save_64k_work",
+            new
+            {
+                key,
+                version,
+                content,
+                work = isEnd ? "end" : "do",
+                work_id = workId,
+            },
+            (ok, _) => (ok ? success : fail)()
+        );
 
     public void OnSyncWorkSuccess(LumoArchiveSyncWork work)
     {
@@ -124,16 +171,21 @@ public sealed class LumoCloudArchive : Component, ICloudArchive, ISave64KWork, I
         return IsRunning;
     }
 
-    void Request<T>(string url, object data, Action<T> success, Action<string>? fail) where T : class =>
-        Api(url, data, (ok, text) =>
-        {
-            // The service writes an empty list as an empty object.
-            var json = text.Replace("\"keys\":{}", "\"keys\":[]");
-            if (ok && ZorvJson.TryFromJson(json, out LumoArchiveModel<T>? reply, out _) && reply.data is not null)
-                success(reply.data);
-            else
-                fail?.Invoke(text);
-        });
+    void Request<T>(string url, object data, Action<T> success, Action<string>? fail)
+        where T : class =>
+        Api(
+            url,
+            data,
+            (ok, text) =>
+            {
+                // The service writes an empty list as an empty object.
+                var json = text.Replace("\"keys\":{}", "\"keys\":[]");
+                if (ok && ZorvJson.TryFromJson(json, out LumoArchiveModel<T>? reply, out _) && reply.data is not null)
+                    success(reply.data);
+                else
+                    fail?.Invoke(text);
+            }
+        );
 }
 
 public sealed record LumoArchiveModel<T>(string? ret, T? data);

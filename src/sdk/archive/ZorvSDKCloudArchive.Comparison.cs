@@ -8,11 +8,24 @@ public sealed partial class ZorvSDKCloudArchive
 
     delegate void ArchiveComparisonCompleteTaskDelegate(bool success, string err);
 
-    enum ComparisonStatus { None, InComparison, Success }
+    enum ComparisonStatus
+    {
+        None,
+        InComparison,
+        Success,
+    }
 
     void AfterComparison(Action task, Action<string>? fail = null)
     {
-        _comparisonCompleteTaskQueue.Enqueue((success, err) => { if (success) task(); else fail?.Invoke(err); });
+        _comparisonCompleteTaskQueue.Enqueue(
+            (success, err) =>
+            {
+                if (success)
+                    task();
+                else
+                    fail?.Invoke(err);
+            }
+        );
         if (_comparisonStatus == ComparisonStatus.Success)
             FinishComparison();
         else if (_comparisonStatus == ComparisonStatus.None)
@@ -23,7 +36,15 @@ public sealed partial class ZorvSDKCloudArchive
     {
         _comparisonStatus = ComparisonStatus.InComparison;
         Debug("拉取云存档...");
-        _apiGetDelegate?.Invoke(API_URL_GET_GAME_ARCHIVE, reply => { AdoptIfNewer(ServerArchive(reply)); FinishComparison(); }, _ => FinishComparison());
+        _apiGetDelegate?.Invoke(
+            API_URL_GET_GAME_ARCHIVE,
+            reply =>
+            {
+                AdoptIfNewer(ServerArchive(reply));
+                FinishComparison();
+            },
+            _ => FinishComparison()
+        );
     }
 
     /// <summary>However the server answered, the game goes on, with the device's archive if need be.</summary>
@@ -54,7 +75,8 @@ public sealed partial class ZorvSDKCloudArchive
             return Unreadable(error);
         if (!body.succeed)
             return None($"拉取云存档 失败 succeed={body.succeed}");
-        return CloudArchiveData.Read(body.data is { hasArchive: true } ? body.data.archive : "", out error) ?? Unreadable(error);
+        return CloudArchiveData.Read(body.data is { hasArchive: true } ? body.data.archive : "", out error)
+            ?? Unreadable(error);
 
         static CloudArchiveData? Unreadable(string error) => None($"拉取云存档 解析数据失败！{error}");
 

@@ -15,7 +15,8 @@ public sealed partial class ZorvSDKCloudArchive : Component
     bool _modifyFlag;
     ApiGetDelegate? _apiGetDelegate;
     ApiPostDelegate? _apiPostDelegate;
-    Action? _syncBeginDelegate, _syncEndDelegate;
+    Action? _syncBeginDelegate,
+        _syncEndDelegate;
 
     /// <summary>The server's clock minus the time since start-up, in seconds.</summary>
     double _offsetTime;
@@ -24,7 +25,12 @@ public sealed partial class ZorvSDKCloudArchive : Component
     public delegate void ApiGetDelegate(string url, Action<HttpGetSuccessResult> success, Action<string>? fail);
 
     /// <inheritdoc cref="ApiGetDelegate"/>
-    public delegate void ApiPostDelegate(string url, string body, Action<HttpPostSuccessResult> success, Action<string>? fail);
+    public delegate void ApiPostDelegate(
+        string url,
+        string body,
+        Action<HttpPostSuccessResult> success,
+        Action<string>? fail
+    );
 
     public static string HOST_URL => ServiceSettings.Instance.MiniGameHost;
     public static string API_URL_GET_GAME_ARCHIVE => ServiceSettings.Url(HOST_URL, "/api/game_user/get_game_archive");
@@ -40,7 +46,15 @@ public sealed partial class ZorvSDKCloudArchive : Component
 
     /// <param name="timeStamp">The server's clock now, in milliseconds.</param>
     /// <param name="serviceArchiveVersion">The write time of the server's archive, as the login reported it.</param>
-    public void Initialize(string userId, long timeStamp, long serviceArchiveVersion, ApiGetDelegate apiGet, ApiPostDelegate apiPost, Action? syncBegin, Action? syncEnd)
+    public void Initialize(
+        string userId,
+        long timeStamp,
+        long serviceArchiveVersion,
+        ApiGetDelegate apiGet,
+        ApiPostDelegate apiPost,
+        Action? syncBegin,
+        Action? syncEnd
+    )
     {
         (_userId, _apiGetDelegate, _apiPostDelegate) = (userId, apiGet, apiPost);
         (_syncBeginDelegate, _syncEndDelegate) = (syncBegin, syncEnd);
@@ -58,17 +72,25 @@ public sealed partial class ZorvSDKCloudArchive : Component
     {
         Debug("GetKeys...");
         AfterComparison(
-            () => success?.Invoke(new([.. ArchiveData.Items.Select(item => new ArchiveKeyInfo(item.key, item.version))])),
+            () =>
+                success?.Invoke(new([.. ArchiveData.Items.Select(item => new ArchiveKeyInfo(item.key, item.version))])),
             error =>
             {
                 Debug("GetKeys 失败！比对云存档数据失败 err:" + error);
                 fail?.Invoke(error);
-            });
+            }
+        );
     }
 
     /// <summary>A missing key is no failure: it has the version -1 and no content.</summary>
     public void GetData(string key, Action<CloudArchiveGetDateResult>? success, Action<string>? fail) =>
-        AfterComparison(() => success?.Invoke(ArchiveData.Find(key) is { } item ? new(key, item.version, item.content) : new(key, -1, "")), fail);
+        AfterComparison(
+            () =>
+                success?.Invoke(
+                    ArchiveData.Find(key) is { } item ? new(key, item.version, item.content) : new(key, -1, "")
+                ),
+            fail
+        );
 
     public void SetData(string key, long version, string content)
     {

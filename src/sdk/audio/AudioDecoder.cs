@@ -4,27 +4,36 @@ using static System.Buffers.Binary.BinaryPrimitives;
 
 namespace Corvel;
 
-enum AudioFormat { Mp3, Wav, Aac }
+enum AudioFormat
+{
+    Mp3,
+    Wav,
+    Aac,
+}
 
 /// <summary>Turns a downloaded file into a clip at the mixer's rate. Whatever cannot be decoded throws.</summary>
 static class AudioDecoder
 {
-    const int WavIntegers = 1, WavFloats = 3, WavExtensible = 0xFFFE;
+    const int WavIntegers = 1,
+        WavFloats = 3,
+        WavExtensible = 0xFFFE;
 
-    public static AudioFormat FormatOf(string url) => Path.GetExtension(url.Split('?', '#')[0]).ToLowerInvariant() switch
-    {
-        ".mp3" => AudioFormat.Mp3,
-        ".wav" => AudioFormat.Wav,
-        ".aac" => AudioFormat.Aac,
-        _ => throw new NotSupportedException("只支持格式：mp3,wav,aac"),
-    };
+    public static AudioFormat FormatOf(string url) =>
+        Path.GetExtension(url.Split('?', '#')[0]).ToLowerInvariant() switch
+        {
+            ".mp3" => AudioFormat.Mp3,
+            ".wav" => AudioFormat.Wav,
+            ".aac" => AudioFormat.Aac,
+            _ => throw new NotSupportedException("只支持格式：mp3,wav,aac"),
+        };
 
-    public static AudioClip Decode(byte[] file, AudioFormat format) => format switch
-    {
-        AudioFormat.Mp3 => DecodeMp3(file),
-        AudioFormat.Wav => DecodeWav(file),
-        _ => throw new NotSupportedException("This platform has no AAC decoder."),
-    };
+    public static AudioClip Decode(byte[] file, AudioFormat format) =>
+        format switch
+        {
+            AudioFormat.Mp3 => DecodeMp3(file),
+            AudioFormat.Wav => DecodeWav(file),
+            _ => throw new NotSupportedException("This platform has no AAC decoder."),
+        };
 
     static AudioClip DecodeMp3(byte[] file)
     {
@@ -41,7 +50,8 @@ static class AudioDecoder
             throw new InvalidDataException("Not a WAV file.");
         var format = Chunk(file, "fmt "u8);
         var data = Chunk(file, "data"u8);
-        int encoding = ReadUInt16LittleEndian(format), bits = ReadUInt16LittleEndian(format[14..]);
+        int encoding = ReadUInt16LittleEndian(format),
+            bits = ReadUInt16LittleEndian(format[14..]);
         if (encoding == WavExtensible)
             encoding = ReadUInt16LittleEndian(format[24..]);
         if ((encoding, bits) is not ((WavIntegers, 8 or 16 or 24 or 32) or (WavFloats, 32)))
@@ -53,7 +63,8 @@ static class AudioDecoder
         {
             var sample = data.Slice(i * width, width);
             // Of a wide integer, the top sixteen bits are all that can be heard.
-            samples[i] = encoding == WavFloats ? ReadSingleLittleEndian(sample)
+            samples[i] =
+                encoding == WavFloats ? ReadSingleLittleEndian(sample)
                 : bits == 8 ? (sample[0] - 128) / 128f
                 : ReadInt16LittleEndian(sample[^2..]) / 32768f;
         }
@@ -63,7 +74,7 @@ static class AudioDecoder
     /// <summary>A chunk's contents. A length that runs past the file, as recorders leave behind, ends with the file.</summary>
     static ReadOnlySpan<byte> Chunk(byte[] file, ReadOnlySpan<byte> name)
     {
-        for (var at = 12; at + 8 <= file.Length;)
+        for (var at = 12; at + 8 <= file.Length; )
         {
             var length = (int)Math.Min(ReadUInt32LittleEndian(file.AsSpan(at + 4)), file.Length - at - 8);
             if (file.AsSpan(at).StartsWith(name))
@@ -86,7 +97,11 @@ static class AudioDecoder
             var at = (double)frame * rate / AudioClip.Rate;
             var (before, after) = ((int)at, Math.Min((int)at + 1, sourceFrames - 1));
             for (var channel = 0; channel < kept; channel++)
-                samples[frame * kept + channel] = float.Lerp(source[before * channels + channel], source[after * channels + channel], (float)(at - before));
+                samples[frame * kept + channel] = float.Lerp(
+                    source[before * channels + channel],
+                    source[after * channels + channel],
+                    (float)(at - before)
+                );
         }
         return new((float)frames / AudioClip.Rate, kept, () => samples);
     }

@@ -6,6 +6,11 @@ static class Background
     public static void Run<T>(Func<T> work, Action<T> done, Action<Exception> failed)
     {
         var host = Host.Current;
-        Task.Run(work).ContinueWith(task => host.Post(task.Exception is { } fault ? () => failed(fault.GetBaseException()) : () => done(task.Result)));
+        Task.Run(work)
+            .ContinueWith(task =>
+                host.Post(
+                    task.Exception is { } fault ? () => failed(fault.GetBaseException()) : () => done(task.Result)
+                )
+            );
     }
 }

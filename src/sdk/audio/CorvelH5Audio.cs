@@ -10,10 +10,18 @@ public sealed class CorvelH5Audio : Service<CorvelH5Audio>, ICorvelH5Audio, IH5A
 
     ICorvelH5Audio? _h5Audio;
 
-    public static bool LOG_MODE { get => logMode.Value; set => logMode.Value = value; }
+    public static bool LOG_MODE
+    {
+        get => logMode.Value;
+        set => logMode.Value = value;
+    }
 
     /// <summary>The host's script library. A platform that runs inside a host sets it.</summary>
-    public static IH5AudioVexaToJs? HostLibrary { get => hostLibrary.Value; set => hostLibrary.Value = value; }
+    public static IH5AudioVexaToJs? HostLibrary
+    {
+        get => hostLibrary.Value;
+        set => hostLibrary.Value = value;
+    }
 
     /// <summary>What plays the sounds, and so where a host's replies go.</summary>
     public ICorvelH5Audio Player => _h5Audio ?? throw Unhandled();
@@ -27,7 +35,8 @@ public sealed class CorvelH5Audio : Service<CorvelH5Audio>, ICorvelH5Audio, IH5A
     /// <summary>Does nothing: asking for the instance is what builds the service.</summary>
     public void Build() { }
 
-    public void PreDownloadAudioFiles(string[] urls, Action? success, Action<string>? fail) => Player.PreDownloadAudioFiles(urls, success, fail);
+    public void PreDownloadAudioFiles(string[] urls, Action? success, Action<string>? fail) =>
+        Player.PreDownloadAudioFiles(urls, success, fail);
 
     public void PrepareAudioInstance(H5AudioPrepareData[] options) => Player.PrepareAudioInstance(options);
 
@@ -67,18 +76,21 @@ public sealed class CorvelH5Audio : Service<CorvelH5Audio>, ICorvelH5Audio, IH5A
 
     public int JS_GetCacheSize() => Library("CorvelH5Audio_GetCacheSize").JS_GetCacheSize();
 
-    public void JS_CallMethod(string method, string json) => Library("CorvelH5Audio_CallMethod").JS_CallMethod(method, json);
+    public void JS_CallMethod(string method, string json) =>
+        Library("CorvelH5Audio_CallMethod").JS_CallMethod(method, json);
 
-    protected override void Init() => _h5Audio = AppConfigAsset.Instance.CHANNEL switch
-    {
-        VivoMini or Vivo_KIVO or Vivo_ZorvSDK => H5AudioBridge.Create<VivoH5Audio>(this),
-        OppoMini or Oppo_KIVO or Oppo_ZorvSDK => H5AudioBridge.Create<OppoH5Audio>(this),
-        WeChat or WeChat_KIVO => H5AudioBridge.Create<WechatH5Audio>(this),
-        WeChat_ZorvSDK => throw Unhandled(),
-        _ => new CorvelH5AudioVexa().OnObject("CorvelH5AudioVexa", lasting: true),
-    };
+    protected override void Init() =>
+        _h5Audio = AppConfigAsset.Instance.CHANNEL switch
+        {
+            VivoMini or Vivo_KIVO or Vivo_ZorvSDK => H5AudioBridge.Create<VivoH5Audio>(this),
+            OppoMini or Oppo_KIVO or Oppo_ZorvSDK => H5AudioBridge.Create<OppoH5Audio>(this),
+            WeChat or WeChat_KIVO => H5AudioBridge.Create<WechatH5Audio>(this),
+            WeChat_ZorvSDK => throw Unhandled(),
+            _ => new CorvelH5AudioVexa().OnObject("CorvelH5AudioVexa", lasting: true),
+        };
 
-    static IH5AudioVexaToJs Library(string function) => HostLibrary ?? throw new EntryPointNotFoundException("找不到：" + function);
+    static IH5AudioVexaToJs Library(string function) =>
+        HostLibrary ?? throw new EntryPointNotFoundException("找不到：" + function);
 
     static NotSupportedException Unhandled() => new("未处理的渠道，无法创建H5Audio");
 }

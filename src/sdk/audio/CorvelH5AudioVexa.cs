@@ -19,7 +19,8 @@ public sealed class CorvelH5AudioVexa : Component, ICorvelH5Audio
         return audio;
     }
 
-    public void PreDownloadAudioFiles(string[] urls, Action? success, Action<string>? fail) => cache.Fetch(urls, success, fail);
+    public void PreDownloadAudioFiles(string[] urls, Action? success, Action<string>? fail) =>
+        cache.Fetch(urls, success, fail);
 
     public void PrepareAudioInstance(H5AudioPrepareData[] options) { }
 
@@ -77,7 +78,12 @@ public sealed class CorvelH5AudioVexa : Component, ICorvelH5Audio
         var path = cache.PathOf(url);
         Background.Run(
             () => AudioDecoder.Decode(File.ReadAllBytes(path), format),
-            clip => { if (Audios.GetValueOrDefault(url) is { Ready: false } audio) audio.BindClip(clip); },
-            fault => Log.Error($"音频加载失败...{url} error:{fault.Message}"));
+            clip =>
+            {
+                if (Audios.GetValueOrDefault(url) is { Ready: false } audio)
+                    audio.BindClip(clip);
+            },
+            fault => Log.Error($"音频加载失败...{url} error:{fault.Message}")
+        );
     }
 }

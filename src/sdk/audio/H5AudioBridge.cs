@@ -9,7 +9,8 @@ public abstract class H5AudioBridge : Component, ICorvelH5Audio
     // Set by Create, before anything can call the bridge.
     protected IH5AudioVexaToJs Js { get; private set; } = null!;
 
-    public static T Create<T>(IH5AudioVexaToJs link) where T : H5AudioBridge, new()
+    public static T Create<T>(IH5AudioVexaToJs link)
+        where T : H5AudioBridge, new()
     {
         var bridge = new T { Js = link }.OnObject("_CORVEL_H5_AUDIO", lasting: true);
         link.JS_CallMethod(INIT, "");
@@ -17,13 +18,22 @@ public abstract class H5AudioBridge : Component, ICorvelH5Audio
     }
 
     public void PreDownloadAudioFiles(string[] urls, Action? success, Action<string>? fail) =>
-        Send(PRE_DOWNLOAD_AUDIO_FILES, new() { [Key.urls] = urls, [call_back_id] = new PreDownloadAudioFilesResultHandler(success, fail).GetCallBackID() });
+        Send(
+            PRE_DOWNLOAD_AUDIO_FILES,
+            new()
+            {
+                [Key.urls] = urls,
+                [call_back_id] = new PreDownloadAudioFilesResultHandler(success, fail).GetCallBackID(),
+            }
+        );
 
-    public void PrepareAudioInstance(H5AudioPrepareData[] options) => Send(PREPARE_AUDIO_INSTANCE, new() { [Key.options] = options });
+    public void PrepareAudioInstance(H5AudioPrepareData[] options) =>
+        Send(PREPARE_AUDIO_INSTANCE, new() { [Key.options] = options });
 
     public virtual void GetCacheSizeAsync(Action<long>? callback) => callback?.Invoke(Js.JS_GetCacheSize());
 
-    public void ClearCacheAudioFiles(string[]? ignores) => Send(CLEAR_CACHE_AUDIO, new() { [Key.ignores] = ignores ?? [] });
+    public void ClearCacheAudioFiles(string[]? ignores) =>
+        Send(CLEAR_CACHE_AUDIO, new() { [Key.ignores] = ignores ?? [] });
 
     public float GetVolume(string url) => Js.JS_GetVolume(url);
 
@@ -31,7 +41,8 @@ public abstract class H5AudioBridge : Component, ICorvelH5Audio
 
     public float GetClipLength(string url) => Js.JS_GetClipLength(url);
 
-    public void SetVolume(string url, float volume) => Send(SET_VOLUME, new() { [Key.url] = url, [Key.volume] = (double)volume });
+    public void SetVolume(string url, float volume) =>
+        Send(SET_VOLUME, new() { [Key.url] = url, [Key.volume] = (double)volume });
 
     public void SetLoop(string url, bool loop) => Send(SET_LOOP, new() { [Key.url] = url, [Key.loop] = loop });
 
@@ -41,7 +52,8 @@ public abstract class H5AudioBridge : Component, ICorvelH5Audio
 
     public void Stop(string url) => SendUrl(STOP, url);
 
-    public void Seek(string url, float position) => Send(SEEK, new() { [Key.url] = url, [Key.position] = (double)position });
+    public void Seek(string url, float position) =>
+        Send(SEEK, new() { [Key.url] = url, [Key.position] = (double)position });
 
     public void Destroy(string url) => SendUrl(DESTROY, url);
 
@@ -53,7 +65,10 @@ public abstract class H5AudioBridge : Component, ICorvelH5Audio
     public void OnPreDownloadAudioFilesCallBack(string json)
     {
         var reply = ZorvJsonObject.FromJson(json);
-        var result = new PreDownloadAudioFilesResultHandler.ResultData(reply[success].ToZorvBool(), "js 端发生错误，请留意console 信息");
+        var result = new PreDownloadAudioFilesResultHandler.ResultData(
+            reply[success].ToZorvBool(),
+            "js 端发生错误，请留意console 信息"
+        );
         CallBackHandler.Run(reply[call_back_id].ToZorvLong(), result);
     }
 
@@ -75,6 +90,9 @@ public sealed class VivoH5Audio : H5AudioBridge
     public void OnGetCacheSizeCallBack(string json)
     {
         var reply = ZorvJsonObject.FromJson(json);
-        CallBackHandler.Run(reply[call_back_id].ToZorvLong(), new GetCacheSizeResultHandler.ResultData(reply[size].ToZorvLong()));
+        CallBackHandler.Run(
+            reply[call_back_id].ToZorvLong(),
+            new GetCacheSizeResultHandler.ResultData(reply[size].ToZorvLong())
+        );
     }
 }

@@ -8,7 +8,9 @@ sealed class H5AudioCache
 {
     const string CACHE_FOLDER_NAME = "_corvel_h5_audio";
 
-    readonly string folder = Directory.CreateDirectory(Path.Combine(Host.Current.DataFolder, CACHE_FOLDER_NAME)).FullName;
+    readonly string folder = Directory
+        .CreateDirectory(Path.Combine(Host.Current.DataFolder, CACHE_FOLDER_NAME))
+        .FullName;
     readonly Dictionary<string, H5AudioDownloadTask> _downloadTask = [];
 
     public string PathOf(string url) => Path.Combine(folder, NameOf(url));
@@ -43,7 +45,8 @@ sealed class H5AudioCache
 
     static string NameOf(string url) => Convert.ToHexStringLower(MD5.HashData(Encoding.UTF8.GetBytes(url)));
 
-    FileInfo[] Files() => Directory.Exists(folder) ? new DirectoryInfo(folder).GetFiles("*", SearchOption.AllDirectories) : [];
+    FileInfo[] Files() =>
+        Directory.Exists(folder) ? new DirectoryInfo(folder).GetFiles("*", SearchOption.AllDirectories) : [];
 
     H5AudioDownloadTask Download(string url)
     {
@@ -65,20 +68,32 @@ sealed class H5AudioDownloadTask(string url)
 
     public string Url => url;
 
-    public void Start(string path) => Http.Send(new(Url) { Timeout = TimeOut }, reply =>
-    {
-        if (reply.Error is { } error)
-            Fail($"下载失败：url:{Url}  error:{error}", error);
-        else if (reply.Status != 200)
-            Fail($"下载失败：url:{Url}  responseCode：{reply.Status}");
-        else
-            Store(reply.Body, path);
-    });
+    public void Start(string path) =>
+        Http.Send(
+            new(Url) { Timeout = TimeOut },
+            reply =>
+            {
+                if (reply.Error is { } error)
+                    Fail($"下载失败：url:{Url}  error:{error}", error);
+                else if (reply.Status != 200)
+                    Fail($"下载失败：url:{Url}  responseCode：{reply.Status}");
+                else
+                    Store(reply.Body, path);
+            }
+        );
 
     void Store(byte[] bytes, string path)
     {
         var disk = Host.Current.Options.Disk;
-        Background.Run(() => { disk.Replace(path, bytes); return path; }, _ => OnSuccessEvent?.Invoke(), _ => Fail($"下载失败：url:{Url}  error:缓存到本地失败：{path}"));
+        Background.Run(
+            () =>
+            {
+                disk.Replace(path, bytes);
+                return path;
+            },
+            _ => OnSuccessEvent?.Invoke(),
+            _ => Fail($"下载失败：url:{Url}  error:缓存到本地失败：{path}")
+        );
     }
 
     void Fail(string line, string? error = null)

@@ -1,6 +1,14 @@
 namespace Corvel;
 
-public enum H5AudioActionType { Play = 1, Stop, Pause, Seek, SetVolume, SetLoop }
+public enum H5AudioActionType
+{
+    Play = 1,
+    Stop,
+    Pause,
+    Seek,
+    SetVolume,
+    SetLoop,
+}
 
 public sealed record H5AudioActionData(H5AudioActionType ActionType, object? Param = null);
 
@@ -19,7 +27,9 @@ public sealed class H5AudioInstance : Component
     public bool IsPlaying => voice is { IsPlaying: true, Paused: false };
 
     public static H5AudioInstance Create(string url, bool isLong, SceneObject parent) =>
-        new SceneObject("H5AudioInstance-" + Path.GetFileName(url)) { Parent = parent }.Add(new H5AudioInstance { IsLong = isLong });
+        new SceneObject("H5AudioInstance-" + Path.GetFileName(url)) { Parent = parent }.Add(
+            new H5AudioInstance { IsLong = isLong }
+        );
 
     public void BindClip(AudioClip loaded)
     {
@@ -46,7 +56,10 @@ public sealed class H5AudioInstance : Component
 
     public float GetClipLength() => clip?.Seconds ?? -1;
 
-    public float GetCurrentTime() => !Ready ? -1 : voice is { IsPlaying: true } ? voice.Position : 0;
+    public float GetCurrentTime() =>
+        !Ready ? -1
+        : voice is { IsPlaying: true } ? voice.Position
+        : 0;
 
     public void DestroyInstance() => Object.Destroy();
 

@@ -36,7 +36,30 @@ public record struct H5AudioPrepareData(string url, bool isLong);
 /// <summary>The host's method names and JSON keys.</summary>
 public static class H5AudioStrings
 {
-    public const string INIT = "INIT", PRE_DOWNLOAD_AUDIO_FILES = "PRE_DOWNLOAD_AUDIO_FILES", PREPARE_AUDIO_INSTANCE = "PREPARE_AUDIO_INSTANCE", SET_VOLUME = "SET_VOLUME", SET_LOOP = "SET_LOOP", PLAY = "PLAY", STOP = "STOP", PAUSE = "PAUSE", SEEK = "SEEK", DESTROY = "DESTROY", PLAY_BGM = "PLAY_BGM", STOP_BGM = "STOP_BGM", GET_CACHE_SIZE = "GET_CACHE_SIZE", CLEAR_CACHE_AUDIO = "CLEAR_CACHE_AUDIO";
+    public const string INIT = "INIT",
+        PRE_DOWNLOAD_AUDIO_FILES = "PRE_DOWNLOAD_AUDIO_FILES",
+        PREPARE_AUDIO_INSTANCE = "PREPARE_AUDIO_INSTANCE",
+        SET_VOLUME = "SET_VOLUME",
+        SET_LOOP = "SET_LOOP",
+        PLAY = "PLAY",
+        STOP = "STOP",
+        PAUSE = "PAUSE",
+        SEEK = "SEEK",
+        DESTROY = "DESTROY",
+        PLAY_BGM = "PLAY_BGM",
+        STOP_BGM = "STOP_BGM",
+        GET_CACHE_SIZE = "GET_CACHE_SIZE",
+        CLEAR_CACHE_AUDIO = "CLEAR_CACHE_AUDIO";
 
-    public const string urls = "urls", call_back_id = "call_back_id", success = "success", error = "error", options = "options", url = "url", position = "position", loop = "loop", volume = "volume", ignores = "ignores", size = "size";
+    public const string urls = "urls",
+        call_back_id = "call_back_id",
+        success = "success",
+        error = "error",
+        options = "options",
+        url = "url",
+        position = "position",
+        loop = "loop",
+        volume = "volume",
+        ignores = "ignores",
+        size = "size";
 }

@@ -3,7 +3,9 @@ namespace Corvel;
 /// <summary>What a build is: its channel, its version and its ids with the stores.</summary>
 public sealed class AppConfigAsset
 {
-    static readonly PerRun<AppConfigAsset> _instance = new(() => SdkResources.Load<AppConfigAsset>("CorvelVexaTool_AppConfig") ?? new());
+    static readonly PerRun<AppConfigAsset> _instance = new(() =>
+        SdkResources.Load<AppConfigAsset>("CorvelVexaTool_AppConfig") ?? new()
+    );
 
     public static AppConfigAsset Instance => _instance.Value;
 

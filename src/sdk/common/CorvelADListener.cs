@@ -13,8 +13,11 @@ public static class CorvelADListener
 
     sealed class Hubs
     {
-        public readonly ADResultHandler Banner = new(nameof(BannerHandler)), Video = new(nameof(VideoHandler)), Inter = new(nameof(InterHandler)),
-            BigNative = new(nameof(BigNativeHandler)), FloatIcon = new(nameof(FloatIconHandler));
+        public readonly ADResultHandler Banner = new(nameof(BannerHandler)),
+            Video = new(nameof(VideoHandler)),
+            Inter = new(nameof(InterHandler)),
+            BigNative = new(nameof(BigNativeHandler)),
+            FloatIcon = new(nameof(FloatIconHandler));
     }
 }
 
@@ -30,14 +33,20 @@ public interface IADResultHandlerInvoker
 /// <summary>The event hub of one kind of advert.</summary>
 public interface IADResultHandler : IADResultHandlerInvoker
 {
-    event Action? OnShowSuccess, OnShowFail, OnAdClicked, OnAdClosed;
+    event Action? OnShowSuccess,
+        OnShowFail,
+        OnAdClicked,
+        OnAdClosed;
 }
 
 public sealed class ADResultHandler(string handlerName = "unknown") : IADResultHandler
 {
     readonly string _handlerName = handlerName;
 
-    public event Action? OnShowSuccess, OnShowFail, OnAdClicked, OnAdClosed;
+    public event Action? OnShowSuccess,
+        OnShowFail,
+        OnAdClicked,
+        OnAdClosed;
 
     public void InvokeOnShowSuccess() => Raise(OnShowSuccess, " OnShowSuccess");
 

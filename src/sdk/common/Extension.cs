@@ -20,7 +20,8 @@ public static class Extension
 
     internal static string ToText(this object? value) => Convert.ToString(value, InvariantCulture) ?? "";
 
-    static T ToNumber<T>(object? value) where T : struct, INumber<T>
+    static T ToNumber<T>(object? value)
+        where T : struct, INumber<T>
     {
         ArgumentNullException.ThrowIfNull(value);
         return value is T exact ? exact : T.Parse(value.ToText(), InvariantCulture);

@@ -3,7 +3,20 @@ namespace Corvel;
 /// <summary>The payload of an analytics event or a user-property report, in insertion order.</summary>
 public sealed class KVItems : Dictionary<object, object?>;
 
-public enum EventLevel { Level_0, Level_1, Level_2, Level_3, Level_4, Level_5, Level_6, Level_7, Level_8, Level_9, Level_10 }
+public enum EventLevel
+{
+    Level_0,
+    Level_1,
+    Level_2,
+    Level_3,
+    Level_4,
+    Level_5,
+    Level_6,
+    Level_7,
+    Level_8,
+    Level_9,
+    Level_10,
+}
 
 public static class KVItemsExtension
 {

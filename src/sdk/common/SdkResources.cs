@@ -6,7 +6,8 @@ static class SdkResources
     public const string Folder = "Assets/Resources/";
 
     /// <summary>A configuration asset, or null when the build has none that can be read.</summary>
-    public static T? Load<T>(string name) where T : class
+    public static T? Load<T>(string name)
+        where T : class
     {
         var path = $"{Folder}{name}.json";
         try
@@ -20,6 +21,9 @@ static class SdkResources
     }
 
     /// <summary>Puts a component on a new object, which outlives the scene when <paramref name="lasting"/>.</summary>
-    public static T OnObject<T>(this T component, string name, bool lasting) where T : Component =>
-        new SceneObject(name) { Parent = lasting ? Host.Current.Scenes.Kept : Host.Current.Scenes.Active }.Add(component);
+    public static T OnObject<T>(this T component, string name, bool lasting)
+        where T : Component =>
+        new SceneObject(name) { Parent = lasting ? Host.Current.Scenes.Kept : Host.Current.Scenes.Active }.Add(
+            component
+        );
 }

@@ -16,7 +16,8 @@ public static class ZorvJson
         Converters = { new PlainValues() },
     };
 
-    public static string ToJson(object? obj) => JsonSerializer.Serialize(obj, obj?.GetType() ?? typeof(object), Options);
+    public static string ToJson(object? obj) =>
+        JsonSerializer.Serialize(obj, obj?.GetType() ?? typeof(object), Options);
 
     /// <exception cref="JsonException">The text does not describe a <typeparamref name="T"/>.</exception>
     public static T? FromJson<T>(string json) => JsonSerializer.Deserialize<T>(json, Options);

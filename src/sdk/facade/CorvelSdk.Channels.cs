@@ -56,7 +56,10 @@ public sealed partial class CorvelSdk
     }
 
     public static Type? GetTypeByFullName(string fullName) =>
-        AppDomain.CurrentDomain.GetAssemblies().Select(assembly => assembly.GetType(fullName)).FirstOrDefault(type => type is not null);
+        AppDomain
+            .CurrentDomain.GetAssemblies()
+            .Select(assembly => assembly.GetType(fullName))
+            .FirstOrDefault(type => type is not null);
 
     public Type? GetType(string typeName) => Type.GetType(typeName) ?? GetTypeByFullName(typeName);
 
@@ -67,9 +70,16 @@ public sealed partial class CorvelSdk
 
     void BuildSdkInstance()
     {
-        if (Binding is { } row && GetTypeByFullName(row.ClassFullName) is { } type && type.IsSubclassOf(typeof(BaseSdk)))
+        if (
+            Binding is { } row
+            && GetTypeByFullName(row.ClassFullName) is { } type
+            && type.IsSubclassOf(typeof(BaseSdk))
+        )
         {
-            _sdkListener = new(CreateInstance<IOnPayResult>(PAY_RESULT_CLASS_NAME), CreateInstance<IOnGiftResult>(GIFT_RESULT_CLASS_NAME));
+            _sdkListener = new(
+                CreateInstance<IOnPayResult>(PAY_RESULT_CLASS_NAME),
+                CreateInstance<IOnGiftResult>(GIFT_RESULT_CLASS_NAME)
+            );
             EngineLog.Info($"[CORVEL_VEXA_TOOL] 构建sdk实例 {type.FullName}");
             _sdk = (BaseSdk)Activator.CreateInstance(type)!;
         }

@@ -16,7 +16,11 @@ public sealed partial class CorvelSdk : Service<CorvelSdk>
     BaseSdk? _sdk;
 
     /// <summary>Whether <see cref="Log"/> prints. On Android a marker file turns it on at start.</summary>
-    public static bool LOG_MODE { get => logMode.Value; set => logMode.Value = value; }
+    public static bool LOG_MODE
+    {
+        get => logMode.Value;
+        set => logMode.Value = value;
+    }
 
     public bool IsDevelopment => false;
 
@@ -72,7 +76,8 @@ public sealed partial class CorvelSdk : Service<CorvelSdk>
 
 public static class SdkToast
 {
-    public static int Toast(string text, bool blocksRaycasts, float duration) => CorvelSdk.Instance.ShowToast(text, blocksRaycasts, duration);
+    public static int Toast(string text, bool blocksRaycasts, float duration) =>
+        CorvelSdk.Instance.ShowToast(text, blocksRaycasts, duration);
 }
 
 /// <summary>Marks an exit button, which is wanted only on channels that answer <see cref="CorvelSdk.HasExit"/>.</summary>

@@ -8,8 +8,13 @@ static class Geolocation
     public static void GetIp(Action<string>? success, Action<string>? fail) =>
         HttpApi.GetIp(ip => success?.Invoke(string.IsNullOrEmpty(ip) ? Loopback : ip), fail);
 
-    public static void GetArea(bool overseas, Action<Action<string>, Action<string>?> getIp,
-        Action<string, Action<HttpGetSuccessResult>, Action<string>?> httpGet, Action<AreaData>? success, Action<string>? fail)
+    public static void GetArea(
+        bool overseas,
+        Action<Action<string>, Action<string>?> getIp,
+        Action<string, Action<HttpGetSuccessResult>, Action<string>?> httpGet,
+        Action<AreaData>? success,
+        Action<string>? fail
+    )
     {
         if (overseas)
             success?.Invoke(Overseas());
@@ -25,9 +30,22 @@ static class Geolocation
         }
     }
 
-    static string UrlFor(string ip) => ServiceSettings.Url(ServiceSettings.Instance.GeolocationHost, "/json?ip=" + Uri.EscapeDataString(ip));
+    static string UrlFor(string ip) =>
+        ServiceSettings.Url(ServiceSettings.Instance.GeolocationHost, "/json?ip=" + Uri.EscapeDataString(ip));
 
-    static AreaData Overseas() => new() { country = "海外", short_name = "", province = "", city = "", area = "", isp = "", ip = Loopback, code = 200, desc = "success" };
+    static AreaData Overseas() =>
+        new()
+        {
+            country = "海外",
+            short_name = "",
+            province = "",
+            city = "",
+            area = "",
+            isp = "",
+            ip = Loopback,
+            code = 200,
+            desc = "success",
+        };
 }
 
 public static class CommonTool
@@ -37,7 +55,8 @@ public static class CommonTool
     {
         var flag = AppConfig.CHANNEL switch
         {
-            AppChannel.Quendo or AppChannel.Android_Light => CorvelSdk.Instance.GetChannelName() == ChannelName.HuaWei_Sea,
+            AppChannel.Quendo or AppChannel.Android_Light => CorvelSdk.Instance.GetChannelName()
+                == ChannelName.HuaWei_Sea,
             AppChannel.Google or AppChannel.IOSOverseas or AppChannel.PelkoGoogle or AppChannel.IOS_Nuvi_Sea => true,
             _ => false,
         };

@@ -11,7 +11,8 @@ public static class HttpApi
     /// <summary>Reads a reply, or says why it is of no use.</summary>
     delegate (ServerInfo? Info, string Error) Reader(HttpGetSuccessResult reply);
 
-    public static string MINI_GAME_SERVER_TIME_URL => ServiceSettings.Url(Settings.MiniGameHost, "/api/game_content/server_info");
+    public static string MINI_GAME_SERVER_TIME_URL =>
+        ServiceSettings.Url(Settings.MiniGameHost, "/api/game_content/server_info");
     public static string APP_SERVER_TIME_URL => ServiceSettings.Url(Settings.AppHost, "/inner/user/server_info");
     public static string OLD_SERVER_TIME_URL => ServiceSettings.Url(Settings.OldInfoHost, "/info");
 
@@ -20,7 +21,8 @@ public static class HttpApi
     static ServiceSettings Settings => ServiceSettings.Instance;
 
     /// <summary>The server's time in seconds since 1970-01-01 UTC. It is never cached.</summary>
-    public static void GetNTP(Action<long>? success, Action<string>? fail) => GetServerInfo(info => success?.Invoke(info.serverTimeSeconds), fail);
+    public static void GetNTP(Action<long>? success, Action<string>? fail) =>
+        GetServerInfo(info => success?.Invoke(info.serverTimeSeconds), fail);
 
     /// <summary>The client's address, or "" when it cannot be known.</summary>
     public static void GetIp(Action<string>? success, Action<string>? fail)
@@ -36,15 +38,27 @@ public static class HttpApi
         CorvelSdk.Log("[HttpApi] GetServerInfo..");
         (string, Reader)[] candidates = CommonTool.IsSeaApp()
             ? [.. Settings.PublicSites.Select(site => (site, (Reader)FromDateHeader))]
-            : [
-                Endpoint(MINI_GAME_SERVER_TIME_URL, body => FromJson<MiniServerInfoResult>(body, reply => reply.data, "MiniServerInfoResult.data为空")),
-                Endpoint(APP_SERVER_TIME_URL, body => FromJson<AppServerInfoResult>(body, reply => reply.data, "AppServerInfoResult.data为空")),
+            :
+            [
+                Endpoint(
+                    MINI_GAME_SERVER_TIME_URL,
+                    body => FromJson<MiniServerInfoResult>(body, reply => reply.data, "MiniServerInfoResult.data为空")
+                ),
+                Endpoint(
+                    APP_SERVER_TIME_URL,
+                    body => FromJson<AppServerInfoResult>(body, reply => reply.data, "AppServerInfoResult.data为空")
+                ),
                 Endpoint(OLD_SERVER_TIME_URL, FromPlainText),
             ];
         TryGetServerInfo(new(candidates), "", success, fail);
     }
 
-    static void TryGetServerInfo(Queue<(string Url, Reader Read)> candidates, string lastError, Action<ServerInfo>? success, Action<string>? fail)
+    static void TryGetServerInfo(
+        Queue<(string Url, Reader Read)> candidates,
+        string lastError,
+        Action<ServerInfo>? success,
+        Action<string>? fail
+    )
     {
         if (candidates.TryDequeue(out var candidate))
             CorvelSdk.Instance.HttpGet(candidate.Url, OnReply, TryNext);
@@ -84,10 +98,17 @@ public static class HttpApi
 
     static (ServerInfo?, string) FromDateHeader(HttpGetSuccessResult reply) =>
         !reply.Header.TryGetValue("Date", out var text) ? (null, "header no  key:Date")
-        : DateTimeOffset.TryParse(text, InvariantCulture, DateTimeStyles.AssumeUniversal, out var date) ? (At(date.ToUnixTimeSeconds(), ""), "")
+        : DateTimeOffset.TryParse(text, InvariantCulture, DateTimeStyles.AssumeUniversal, out var date)
+            ? (At(date.ToUnixTimeSeconds(), ""), "")
         : (null, "The Date header is not a date.");
 
-    static ServerInfo At(decimal seconds, string address) => new() { clientIp = address, serverTimeSeconds = (long)seconds, serverTimeMillis = (long)(seconds * 1000) };
+    static ServerInfo At(decimal seconds, string address) =>
+        new()
+        {
+            clientIp = address,
+            serverTimeSeconds = (long)seconds,
+            serverTimeMillis = (long)(seconds * 1000),
+        };
 
     public sealed class ServerInfo
     {

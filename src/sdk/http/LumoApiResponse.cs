@@ -16,7 +16,8 @@ public class LumoApiResponse(HttpPostSuccessResult httpResponse)
 
 public sealed class LumoApiResponse<T> : LumoApiResponse
 {
-    public LumoApiResponse(HttpPostSuccessResult httpResponse) : base(httpResponse) => Body = IsSuccess ? ReadBodyAs<T>() : default;
+    public LumoApiResponse(HttpPostSuccessResult httpResponse)
+        : base(httpResponse) => Body = IsSuccess ? ReadBodyAs<T>() : default;
 
     public T? Body { get; }
 }

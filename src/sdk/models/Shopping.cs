@@ -4,7 +4,11 @@ public delegate void RequestProductInfoResult(bool success, List<ProductInfo> in
 
 public delegate void RequestSubscribeStatesResult(bool success, List<SubscribeState> states);
 
-public enum ProductInfoType { InApp = 1, Subscribe = 2 }
+public enum ProductInfoType
+{
+    InApp = 1,
+    Subscribe = 2,
+}
 
 /// <summary>A product of the store. Its prices are display texts.</summary>
 public sealed class ProductInfo

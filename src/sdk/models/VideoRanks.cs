@@ -2,7 +2,11 @@ using Corvel;
 
 namespace CorvelHttpModel;
 
-public enum RankType { Month, Week }
+public enum RankType
+{
+    Month,
+    Week,
+}
 
 public sealed class VideoRankRsp
 {
@@ -23,5 +27,6 @@ public sealed class VideoRankItem
     public int rank;
     public string? videoTag;
 
-    public void NavigateToVideoView(Action? success, Action? fail, Action? complete) => CorvelSdk.Instance.NavigateToVideoView(videoId ?? "", success, fail, complete);
+    public void NavigateToVideoView(Action? success, Action? fail, Action? complete) =>
+        CorvelSdk.Instance.NavigateToVideoView(videoId ?? "", success, fail, complete);
 }

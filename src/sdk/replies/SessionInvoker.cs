@@ -30,7 +30,8 @@ public static class SessionInvoker
 {
     const long NoSession = -1;
 
-    static readonly PerRun<long> _session = new(), _cacheSession = new(() => NoSession);
+    static readonly PerRun<long> _session = new(),
+        _cacheSession = new(() => NoSession);
     static readonly PerRun<Dictionary<long, ISessionCallBackResult>> waiting = new(() => []);
 
     public static ISessionCallBackResult Bind<T>(Action<T?>? callback)

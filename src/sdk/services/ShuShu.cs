@@ -22,25 +22,42 @@ public sealed class ShuShu(IShuShuDotEventCaller? caller)
             Caller?.ShuShuDotEvent(eventName, field, value, level);
     }
 
-    public void DotEvent(string eventName, string field, int value, EventLevel level) => Caller?.ShuShuDotEvent(eventName, field, value, level);
+    public void DotEvent(string eventName, string field, int value, EventLevel level) =>
+        Caller?.ShuShuDotEvent(eventName, field, value, level);
 
-    public void DotEvent(string eventName, string field, float value, EventLevel level) => Caller?.ShuShuDotEvent(eventName, field, value, level);
+    public void DotEvent(string eventName, string field, float value, EventLevel level) =>
+        Caller?.ShuShuDotEvent(eventName, field, value, level);
 
-    public void DotEvent(string eventName, object?[] values, EventLevel level) => Caller?.ShuShuDotEvent(eventName, values, level);
+    public void DotEvent(string eventName, object?[] values, EventLevel level) =>
+        Caller?.ShuShuDotEvent(eventName, values, level);
 }
 
 /// <summary>Writes analytics events as JSON. A single value is a text, a float or an integer; a list holds key, value, key, value.</summary>
 public sealed class ReportDataCreator
 {
-    public string CreateReportJson(string eventName, string? fieldName, object value, EventLevel level) => new { eventName, data = Data(fieldName, value), level }.ToZorvJson();
+    public string CreateReportJson(string eventName, string? fieldName, object value, EventLevel level) =>
+        new
+        {
+            eventName,
+            data = Data(fieldName, value),
+            level,
+        }.ToZorvJson();
 
-    public string CreateReportJson(string eventName, object?[] values, EventLevel level) => new { eventName, data = Data(values), level }.ToZorvJson();
+    public string CreateReportJson(string eventName, object?[] values, EventLevel level) =>
+        new
+        {
+            eventName,
+            data = Data(values),
+            level,
+        }.ToZorvJson();
 
-    public string CreateDataReportJson(string? fieldName, object value, EventLevel level) => Data(fieldName, value).ToJson();
+    public string CreateDataReportJson(string? fieldName, object value, EventLevel level) =>
+        Data(fieldName, value).ToJson();
 
     public string CreateDataReportJson(object?[] values, EventLevel level) => Data(values).ToJson();
 
-    static ZorvJsonObject Data(string? fieldName, object value) => string.IsNullOrWhiteSpace(fieldName) ? [] : new() { [fieldName] = value };
+    static ZorvJsonObject Data(string? fieldName, object value) =>
+        string.IsNullOrWhiteSpace(fieldName) ? [] : new() { [fieldName] = value };
 
     static ZorvJsonObject Data(object?[] values)
     {

@@ -44,7 +44,9 @@ public sealed class ToastGUI : Service<ToastGUI>
 
     protected override void Init()
     {
-        background.Sprite = Host.Current.Assets.Load<Texture>(SdkResources.Folder + "CorvelVexaTool/CORVEL_VEXA_TOAST_BACKGROUND.png");
+        background.Sprite = Host.Current.Assets.Load<Texture>(
+            SdkResources.Folder + "CorvelVexaTool/CORVEL_VEXA_TOAST_BACKGROUND.png"
+        );
         Object.Named("CORVEL_TOAST_GUI").With(canvas.With(background, label));
     }
 

@@ -7,7 +7,10 @@ public sealed class WXTouchInputAdapter : Component
     {
         if (AppConfig.CHANNEL is not (AppChannel.WeChat or AppChannel.WeChat_KIVO or AppChannel.WeChat_ZorvSDK))
             return;
-        if (CorvelSdk.GetTypeByFullName("WXTouchInputOverride") is { } type && Activator.CreateInstance(type) is Component input)
+        if (
+            CorvelSdk.GetTypeByFullName("WXTouchInputOverride") is { } type
+            && Activator.CreateInstance(type) is Component input
+        )
         {
             Log.Info("#corvel sdk 创建：WXTouchInputOverride 成功");
             Object.Add(input);

@@ -8,7 +8,8 @@ namespace Corvel;
 /// </summary>
 public abstract partial class BaseSdk
 {
-    internal const string NoSupport = "no support", NotSupport = "not support";
+    internal const string NoSupport = "no support",
+        NotSupport = "not support";
 
     public BaskSdkListener? SdkListener { get; set; }
 
@@ -28,7 +29,8 @@ public abstract partial class BaseSdk
     public virtual void Login(Action? success, Action? fail) => NoOp();
 
     /// <summary>Does nothing: no callback runs.</summary>
-    static void NoOp(object? arguments = null, [CallerMemberName] string operation = "") => Note(operation, "空实现！", arguments, "");
+    static void NoOp(object? arguments = null, [CallerMemberName] string operation = "") =>
+        Note(operation, "空实现！", arguments, "");
 
     /// <summary>Answers a fixed value.</summary>
     static T Default<T>(T value, object? arguments = null, [CallerMemberName] string operation = "")
@@ -44,8 +46,12 @@ public abstract partial class BaseSdk
         fail?.Invoke();
     }
 
-    static void Refuse(Action<string>? fail, string reason, object? arguments = null, [CallerMemberName] string operation = "") =>
-        Refuse(() => fail?.Invoke(reason), arguments, operation);
+    static void Refuse(
+        Action<string>? fail,
+        string reason,
+        object? arguments = null,
+        [CallerMemberName] string operation = ""
+    ) => Refuse(() => fail?.Invoke(reason), arguments, operation);
 
     static void Note(string operation, string note, object? arguments, string outcome)
     {

@@ -6,9 +6,11 @@ public sealed class BaskSdkListener(IOnPayResult? payResult, IOnGiftResult? gift
     readonly IOnPayResult? _payResult = payResult;
     readonly IOnGiftResult? _giftResult = giftResult;
 
-    public void InvokeOnPayResult(bool success, string product, string order) => _payResult?.OnPayResult(success, product, order);
+    public void InvokeOnPayResult(bool success, string product, string order) =>
+        _payResult?.OnPayResult(success, product, order);
 
-    public void InvokeOnGiftResult(bool success, int count, string productName) => _giftResult?.OnGiftResult(success, count, productName);
+    public void InvokeOnGiftResult(bool success, int count, string productName) =>
+        _giftResult?.OnGiftResult(success, count, productName);
 }
 
 public interface IOnPayResult

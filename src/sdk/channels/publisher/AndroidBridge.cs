@@ -12,7 +12,11 @@ public static class AndroidBridge
 {
     static readonly PerRun<IAndroidObject?> activity = new();
 
-    public static IAndroidObject? CurrentActivity { get => activity.Value; set => activity.Value = value; }
+    public static IAndroidObject? CurrentActivity
+    {
+        get => activity.Value;
+        set => activity.Value = value;
+    }
 }
 
 /// <summary>Typed calls into the activity. Without an activity they do nothing and answer the default value.</summary>
@@ -22,24 +26,29 @@ public abstract class ActivityCaller(IAndroidObject? activity)
 
     public void Call<T>(string methodName, T param) => Reach("Call", methodName)?.Call(methodName, [param]);
 
-    public void Call<T, U>(string methodName, T param1, U param2) => Reach("Call", $"{methodName} param1:{param1} param2:{param2}")?.Call(methodName, param1, param2);
+    public void Call<T, U>(string methodName, T param1, U param2) =>
+        Reach("Call", $"{methodName} param1:{param1} param2:{param2}")?.Call(methodName, param1, param2);
 
     public void Call<T, U, V>(string methodName, T param1, U param2, V param3) =>
-        Reach("Call", $"{methodName} param1:{param1} param2:{param2} param3：{param3}")?.Call(methodName, param1, param2, param3);
+        Reach("Call", $"{methodName} param1:{param1} param2:{param2} param3：{param3}")
+            ?.Call(methodName, param1, param2, param3);
 
     public void CallStatic(string methodName) => Reach("CallStatic", methodName)?.CallStatic(methodName);
 
-    public void CallStatic<T>(string methodName, T param) => Reach("CallStatic", methodName)?.CallStatic(methodName, [param]);
+    public void CallStatic<T>(string methodName, T param) =>
+        Reach("CallStatic", methodName)?.CallStatic(methodName, [param]);
 
     public void CallStatic<T, U>(string methodName, T param1, U param2) =>
         Reach("CallStatic", $"{methodName} param1:{param1} param2:{param2}")?.CallStatic(methodName, param1, param2);
 
     public void CallStatic<T, U, V>(string methodName, T param1, U param2, V param3) =>
-        Reach("CallStatic", $"{methodName} param1:{param1} param2:{param2} param3：{param3}")?.CallStatic(methodName, param1, param2, param3);
+        Reach("CallStatic", $"{methodName} param1:{param1} param2:{param2} param3：{param3}")
+            ?.CallStatic(methodName, param1, param2, param3);
 
     public R? CallReturn<R>(string methodName) => Answer<R>(Reach("CallReturn", methodName)?.Call(methodName));
 
-    public R? CallReturn<R, T>(string methodName, T param1) => Answer<R>(Reach("CallReturn", $"{methodName} param1:{param1}")?.Call(methodName, [param1]));
+    public R? CallReturn<R, T>(string methodName, T param1) =>
+        Answer<R>(Reach("CallReturn", $"{methodName} param1:{param1}")?.Call(methodName, [param1]));
 
     /// <summary>The activity, for the call that is described.</summary>
     protected virtual IAndroidObject? Reach(string kind, string call) => activity;
@@ -51,7 +60,9 @@ public abstract class ActivityCaller(IAndroidObject? activity)
 public sealed class AndroidVexaPlayerInstance() : ActivityCaller(AndroidBridge.CurrentActivity)
 {
     public R? CallReturn<R, T, T2>(string methodName, T param1, T2 param2) =>
-        Answer<R>(Reach("CallReturn", $"{methodName} param1:{param1}  param2:{param2}")?.Call(methodName, param1, param2));
+        Answer<R>(
+            Reach("CallReturn", $"{methodName} param1:{param1}  param2:{param2}")?.Call(methodName, param1, param2)
+        );
 
     public void DebugLog(string line) => CorvelSdk.Log("[AndroidVexaPlayerInstance] " + line);
 
@@ -65,7 +76,8 @@ public sealed class AndroidVexaPlayerInstance() : ActivityCaller(AndroidBridge.C
 /// <summary>Silent calls into the activity, which can be switched off.</summary>
 public sealed class AndroidSdk : ActivityCaller
 {
-    public AndroidSdk(bool isEnable = false) : base(isEnable ? AndroidBridge.CurrentActivity : null)
+    public AndroidSdk(bool isEnable = false)
+        : base(isEnable ? AndroidBridge.CurrentActivity : null)
     {
         IsEnable = isEnable;
         if (isEnable)

@@ -9,10 +9,18 @@ public class PublisherSdk
     static readonly PerRun<PublisherSdk> current = new(() => new());
 
     /// <summary>Set it before the first use of <see cref="CorvelSdk.Instance"/>, which subscribes to its notices.</summary>
-    public static PublisherSdk Current { get => current.Value; set => current.Value = value; }
+    public static PublisherSdk Current
+    {
+        get => current.Value;
+        set => current.Value = value;
+    }
 
     // Each notice holds one callback: a new subscription replaces the old one.
-    public Action? InitSucceeded, InitFailed, LoginFailed, LoggedOut, AccountSwitched;
+    public Action? InitSucceeded,
+        InitFailed,
+        LoginFailed,
+        LoggedOut,
+        AccountSwitched;
     public Action<string>? LoginSucceeded;
     public PayNotice? PayResult;
     public GiftNotice? GiftResult;
@@ -59,11 +67,19 @@ public class PublisherSdk
     public virtual void ReportUserProperty(string json) { }
 }
 
-public enum AdKind { Video, Interstitial, Banner, BigNative, FloatIcon }
+public enum AdKind
+{
+    Video,
+    Interstitial,
+    Banner,
+    BigNative,
+    FloatIcon,
+}
 
 public sealed record AdCallbacks(Action Shown, Action ShowFailed, Action Clicked, Action Closed)
 {
-    public static AdCallbacks Of(IADResultHandlerInvoker hub) => new(hub.InvokeOnShowSuccess, hub.InvokeOnShowFail, hub.InvokeOnAdClicked, hub.InvokeOnAdClosed);
+    public static AdCallbacks Of(IADResultHandlerInvoker hub) =>
+        new(hub.InvokeOnShowSuccess, hub.InvokeOnShowFail, hub.InvokeOnAdClicked, hub.InvokeOnAdClosed);
 }
 
 /// <param name="code">0 for a payment that went through, 1 for one that failed.</param>

@@ -15,7 +15,8 @@ public sealed partial class QuendoSdk
     {
         // The game waits for onClose, so an interstitial that cannot be shown counts as closed.
         var hub = AdCallbacks.Of(InterHandler);
-        Announce("ShowInters scene:" + scene).ShowInterstitial(hub with { ShowFailed = hub.ShowFailed + onClose, Closed = hub.Closed + onClose });
+        Announce("ShowInters scene:" + scene)
+            .ShowInterstitial(hub with { ShowFailed = hub.ShowFailed + onClose, Closed = hub.Closed + onClose });
     }
 
     public override void ShowBanner(BannerType bannerType) =>
@@ -25,12 +26,14 @@ public sealed partial class QuendoSdk
 
     public override bool HasBigNative() => Logged("HasBigNative flag:{0}", Publisher.IsReady(AdKind.BigNative));
 
-    public override void ShowBigNative(string scene) => Announce("ShowBigNative scene:" + scene).ShowBigNative(AdCallbacks.Of(BigNativeHandler));
+    public override void ShowBigNative(string scene) =>
+        Announce("ShowBigNative scene:" + scene).ShowBigNative(AdCallbacks.Of(BigNativeHandler));
 
     public override void HideBigNative() => Announce("HideBigNative").Hide(AdKind.BigNative);
 
     public override void ShowFloatIconAd(float posX, float posY) =>
-        Announce($"ShowFloatIconAd posX：{posX} posY:{posY}").ShowFloatIcon(posX, posY, AdCallbacks.Of(FloatIconHandler));
+        Announce($"ShowFloatIconAd posX：{posX} posY:{posY}")
+            .ShowFloatIcon(posX, posY, AdCallbacks.Of(FloatIconHandler));
 
     public override void HideFloatIcon() => Announce("HideFloatIcon").Hide(AdKind.FloatIcon);
 }

@@ -2,7 +2,8 @@ namespace Corvel;
 
 public sealed partial class QuendoSdk
 {
-    const int PayPassed = 0, PayFailed = 1;
+    const int PayPassed = 0,
+        PayFailed = 1;
 
     public override bool IsSupportExitRetention() => Logged("isSupportExit flag:{0}", Publisher.SupportsExitDialog);
 
@@ -23,7 +24,8 @@ public sealed partial class QuendoSdk
     public override bool GetSpecialGameSwitch() => Logged("GetSpecialGameSwitch result：{0}", Publisher.CustomSwitch);
 
     public override void Pay(int price, string productId, string productName, string productDesc) =>
-        Announce($"Pay price:{price} productId:{productId} productName:{productName} productDesc:{productDesc}").Pay(new(productId, productName, productDesc, price));
+        Announce($"Pay price:{price} productId:{productId} productName:{productName} productDesc:{productDesc}")
+            .Pay(new(productId, productName, productDesc, price));
 
     public override void Gift(string giftCode) => Announce($"Gift giftCode:{giftCode} ").RedeemGift(giftCode);
 

@@ -3,7 +3,8 @@ namespace Corvel;
 /// <summary>The shipped channel: it turns the contract's operations into calls of the publisher's SDK.</summary>
 public sealed partial class QuendoSdk : BaseSdk
 {
-    ActionHandler? _loginSuccess, _loginFail;
+    ActionHandler? _loginSuccess,
+        _loginFail;
     AndroidVexaPlayerInstance? _player;
 
     static PublisherSdk Publisher => PublisherSdk.Current;
@@ -12,12 +13,28 @@ public sealed partial class QuendoSdk : BaseSdk
     {
         Log.Info("[QuendoSdk] OnCreate...");
         _player = new();
-        Publisher.LoginSucceeded = _ => { Say("登录成功,进入游戏...", "Login successful, enter the game..."); OnLoginResult(true); };
-        Publisher.LoginFailed = () => { Alert("登录失败！", "Login failed!"); OnLoginResult(false); };
+        Publisher.LoginSucceeded = _ =>
+        {
+            Say("登录成功,进入游戏...", "Login successful, enter the game...");
+            OnLoginResult(true);
+        };
+        Publisher.LoginFailed = () =>
+        {
+            Alert("登录失败！", "Login failed!");
+            OnLoginResult(false);
+        };
         Publisher.InitSucceeded = () => Say("初始化成功，登录游戏", "SDK Initialization succeeded. Login to the game");
         Publisher.InitFailed = () => Alert("SDK初始化失败！", "SDK initialization failed!");
-        Publisher.AccountSwitched = () => { Alert("切换账号成功！", "Account switching succeeded"); OnLoginResult(true); };
-        Publisher.LoggedOut = () => { Alert("登出账号成功！", "Account logout succeeded"); OnLoginOut(); };
+        Publisher.AccountSwitched = () =>
+        {
+            Alert("切换账号成功！", "Account switching succeeded");
+            OnLoginResult(true);
+        };
+        Publisher.LoggedOut = () =>
+        {
+            Alert("登出账号成功！", "Account logout succeeded");
+            OnLoginOut();
+        };
         Publisher.GiftResult = OnGiftCallBack;
         Publisher.PayResult = OnPayCallback;
         Log.Info("[QuendoSdk] OnCreate Done!");
@@ -59,12 +76,21 @@ public sealed partial class QuendoSdk : BaseSdk
     }
 
     public override void TrackUserProperty(KVItems items) =>
-        Announce("TrackUserProperty items:" + Describe(items)).ReportUserProperty(items.ToTrackDictionaryData().ToZorvJson());
+        Announce("TrackUserProperty items:" + Describe(items))
+            .ReportUserProperty(items.ToTrackDictionaryData().ToZorvJson());
 
     public override void Track(string eventName, KVItems items, EventLevel level)
     {
         Announce($"Track eventName：{eventName} items:{Describe(items)} level:{level}");
-        _player?.Call("ReportEvent", new { eventName, data = items.ToTrackDictionaryData(), level }.ToZorvJson());
+        _player?.Call(
+            "ReportEvent",
+            new
+            {
+                eventName,
+                data = items.ToTrackDictionaryData(),
+                level,
+            }.ToZorvJson()
+        );
     }
 
     /// <summary>Writes a debug line, and hands out the publisher for the request that the line announces.</summary>

@@ -33,26 +33,26 @@ static class FaceArt
             <g clip-path='url(#eye)'>
               <ellipse cx='-2' cy='4' rx='50' ry='59' fill='url(#iris)' stroke='{dark.Darker(.35f)}' stroke-width='4'/>
               <path d='M-38 24q36 22 72 0q-9 31-36 31t-36-31z' fill='{light.Lighter(.45f)}' opacity='.75'/>
-              <ellipse cx='-2' cy='0' rx='31' ry='37' fill='none' stroke='{dark}' stroke-width='2.500' opacity='.4'/>
+              <ellipse cx='-2' cy='0' rx='31' ry='37' fill='none' stroke='{dark}' stroke-width='2.5' opacity='.4'/>
               <ellipse cx='-2' cy='-2' rx='20' ry='26' fill='{dark.Mixed("#20102c", .6f)}'/>
               <path d='{lid}' fill='none' stroke='#3c2050' stroke-width='40' opacity='.2'/>
             </g>
             <g fill='none' stroke-linecap='round'>
               <path d='{lid}' stroke='{Lash}' stroke-width='7'/>
               <path d='{lid}' stroke='{Lash}' stroke-width='13' transform='translate(4 -5) scale(.93 .96)'/>
-              <path d='M-22 60q28 6 52-6' stroke='#8a4c58' stroke-width='3.500' opacity='.8'/>
-              <path d='M-36-60q22-17 52-13' stroke='#a85c60' stroke-width='2.500' opacity='.45'/>
+              <path d='M-22 60q28 6 52-6' stroke='#8a4c58' stroke-width='3.5' opacity='.8'/>
+              <path d='M-36-60q22-17 52-13' stroke='#a85c60' stroke-width='2.5' opacity='.45'/>
             </g>
             <path d='{lashes}' fill='{Lash}'/>
             """;
         var shut = $"<path d='M-48 22Q4-34 58 18l18-6M56 16l12 16' fill='none' stroke='{Lash}' stroke-width='11' stroke-linecap='round' stroke-linejoin='round'/>";
-        string Glints(int x) => $"<g fill='#fff' transform='translate({x} 18) scale(1.14)'><g transform='translate(-17 -18)'>{glint}</g><circle cx='21' cy='24' r='7'/><circle cx='-24' cy='14' r='3.500' opacity='.85'/></g>";
+        string Glints(int x) => $"<g fill='#fff' transform='translate({x} 18) scale(1.14)'><g transform='translate(-17 -18)'>{glint}</g><circle cx='21' cy='24' r='7'/><circle cx='-24' cy='14' r='3.5' opacity='.85'/></g>";
         return $"""
             <linearGradient id='iris' x2='0' y2='1'><stop offset='.2' stop-color='{dark}'/><stop offset='.85' stop-color='{light}'/></linearGradient>
             <clipPath id='eye'><path d='{lid}C66 30 46 58 2 58S-58 30-54-6z'/></clipPath>
             <g transform='translate(122 18) scale(1.14)'>{(wink ? shut : open)}</g><g transform='translate(-122 18) scale(-1.14 1.14)'>{open}</g>
             {Glints(-120)}{(wink ? "" : Glints(120))}
-            <ellipse cy='80' rx='4.500' ry='3.200' fill='#b8584e' opacity='.45'/>
+            <ellipse cy='80' rx='4.5' ry='3.2' fill='#b8584e' opacity='.45'/>
             """;
     }
 

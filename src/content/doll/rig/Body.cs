@@ -13,7 +13,7 @@ public static class Body
     /// <summary>The square of the face that the eye, brow, lip and cheek pictures cover.</summary>
     const float FaceSize = .32f, FaceY = .65f;
 
-    static readonly Fabric Vinyl = new("#ffffff") { Finish = Finish.Skin };
+    public static readonly Fabric Vinyl = new("#ffffff") { Finish = Finish.Skin };
 
     public static Shape Face()
     {

@@ -11,12 +11,15 @@ public enum Bone
 /// <summary>The one skeleton that every doll and garment shares. At rest no bone is turned.</summary>
 public static class Skeleton
 {
+    /// <summary>How far beyond the wrist a hand closes on what it holds.</summary>
+    public const float GripReach = .022f;
+
     public static readonly IReadOnlyList<Bone> Bones = Enum.GetValues<Bone>();
 
     public static readonly IReadOnlyList<string> Names = Enum.GetNames<Bone>();
 
     /// <summary>Where a bag's handle rests: in the right hand.</summary>
-    public static Vector3 Grip => Figure.OnArm(Figure.Wrist - .022f) * new Vector3(-1, 1, 1);
+    public static Vector3 Grip => Figure.OnArm(Figure.Wrist - GripReach) * new Vector3(-1, 1, 1);
 
     public static Bone Twin(Bone bone) => bone < Bone.ArmL ? bone : Bone.ArmL + ((bone - Bone.ArmL) ^ 1);
 

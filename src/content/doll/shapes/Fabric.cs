@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Halvenmoor.Content;
 
 /// <summary>How a surface takes the light.</summary>
@@ -31,20 +29,12 @@ public sealed record Fabric(string Colour)
 
     public Fabric Glossy => this with { Finish = Finish.Glossy };
 
-    internal float Gloss => Finish switch { Finish.Glossy => .45f, Finish.Satin => .09f, _ => .025f };
-
-    internal float Shade => Finish == Finish.Skin ? .36f : 1;
-
     public static implicit operator Fabric(string colour) => new(colour);
 
     public Fabric FadingTo(Fabric other) => this with { Fade = other.Colour };
 
     /// <summary>The plain colour, moved towards another by a share from 0 to 1.</summary>
-    public Fabric Mixed(Fabric other, float share)
-    {
-        var mix = Vector3.Lerp(Rgb(Colour), Rgb(other.Colour), share) * 255;
-        return new($"#{(int)mix.X:x2}{(int)mix.Y:x2}{(int)mix.Z:x2}") { Finish = Finish };
-    }
+    public Fabric Mixed(Fabric other, float share) => new(Color.Lerp(Color.Parse(Colour), Color.Parse(other.Colour), share).ToString()) { Finish = Finish };
 
     public Fabric Darker(float share = .2f) => Mixed("#5a2a55", share);
 
@@ -61,7 +51,7 @@ public sealed record Fabric(string Colour)
 
     internal static Vector3 Rgb(string hex)
     {
-        var value = int.Parse(hex.AsSpan(1), NumberStyles.HexNumber, CultureInfo.InvariantCulture);
-        return new Vector3(value >> 16, (value >> 8) & 255, value & 255) / 255;
+        var colour = Color.Parse(hex);
+        return new(colour.R, colour.G, colour.B);
     }
 }

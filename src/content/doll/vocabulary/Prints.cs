@@ -27,19 +27,19 @@ public static class Prints
 
     public static Fabric Dots(Fabric ground, Fabric ink, float tile = .04f) => Scatter(ground, $"<circle r='11' fill='{ink}'/>", tile);
 
-    public static Fabric Seeds(Fabric ground, Fabric ink, float tile = .05f) => Scatter(ground, $"<ellipse rx='5.500' ry='9' fill='{ink}'/>", tile);
+    public static Fabric Seeds(Fabric ground, Fabric ink, float tile = .05f) => Scatter(ground, $"<ellipse rx='5.5' ry='9' fill='{ink}'/>", tile);
 
     public static Fabric Hearts(Fabric ground, Fabric ink, float tile = .05f) =>
         Scatter(ground, $"<path d='M0 13C-24-3-10-20 0-7 10-20 24-3 0 13z' fill='{ink}'/>", tile);
 
     public static Fabric Stars(Fabric ground, Fabric ink, float tile = .06f) =>
-        Scatter(ground, $"<path d='M0-13l4 8 9 1-7 7 2 9-8-5-8 5 2-9-7-7 9-1z' fill='{ink}' stroke='{ink}' stroke-width='2' stroke-linejoin='round'/>", tile, $"<circle r='2.500' fill='{ink}'/>");
+        Scatter(ground, $"<path d='M0-13l4 8 9 1-7 7 2 9-8-5-8 5 2-9-7-7 9-1z' fill='{ink}' stroke='{ink}' stroke-width='2' stroke-linejoin='round'/>", tile, $"<circle r='2.5' fill='{ink}'/>");
 
     public static Fabric Blossoms(Fabric ground, Fabric petal, Fabric centre, float tile = .06f) =>
-        Scatter(ground, string.Concat(Enumerable.Range(0, 5).Select(i => $"<circle cy='-9' r='6.500' transform='rotate({i * 72})' fill='{petal}'/>")) + $"<circle r='4.500' fill='{centre}'/>", tile, $"<circle r='2.500' fill='{petal}'/>");
+        Scatter(ground, string.Concat(Enumerable.Range(0, 5).Select(i => $"<circle cy='-9' r='6.5' transform='rotate({i * 72})' fill='{petal}'/>")) + $"<circle r='4.5' fill='{centre}'/>", tile, $"<circle r='2.5' fill='{petal}'/>");
 
     public static Fabric Berries(Fabric ground, float tile = .075f) =>
-        Scatter(ground, "<path d='M0 17C-17 6-16-10 0-9 16-10 17 6 0 17z' fill='#f4456b'/><path d='M0-5l-10-2 5-3-2-5 7 3 7-3-2 5 5 3z' fill='#56b866'/><path d='M-5 1v1M5 1v1M0 8v1' stroke='#fff0c0' stroke-width='2.400' stroke-linecap='round'/>", tile, "<circle r='3.500' fill='#ffb3c8'/>");
+        Scatter(ground, "<path d='M0 17C-17 6-16-10 0-9 16-10 17 6 0 17z' fill='#f4456b'/><path d='M0-5l-10-2 5-3-2-5 7 3 7-3-2 5 5 3z' fill='#56b866'/><path d='M-5 1v1M5 1v1M0 8v1' stroke='#fff0c0' stroke-width='2.4' stroke-linecap='round'/>", tile, "<circle r='3.5' fill='#ffb3c8'/>");
 
     /// <summary>Rows of knitted stitches.</summary>
     public static Fabric Knit(Fabric yarn, float tile = .016f) =>

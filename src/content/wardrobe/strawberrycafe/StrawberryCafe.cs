@@ -57,6 +57,8 @@ sealed partial class StrawberryCafe : Collection
         [310040803] = () => Boots(Mint, White, .066f, ShoeForm.Piping(.066f, .004f, White) + OnToe(Cherries(.028f))),
         [310040804] = () => Shoes(Berry.Glossy, White, AnkleStrap(Berry) + OnToe(Flower(White, Custard, .024f))),
 
+        [310040805] = () => Boots(Green.Satin, Cream, .05f, ShoeForm.Flare(.06f, .04f, .006f).Out(.002f).Wrap(.064f, Edge.Petals(.04f, 5, .014f), Green.Lighter(), hems: Hems.Both) + OnToe(Strawberry(.026f))),
+
         [310040901] = () => Glasses(Cocoa, corner: Strawberry(.024f)),
         [310040902] = () => Glasses(Berry, HeartRim),
 

@@ -1,0 +1,71 @@
+namespace Halvenmoor.Content;
+
+/// <summary>Item icons and doll pictures, rendered from the models so that they can never go stale.</summary>
+public static class Stills
+{
+    const int IconSize = 256;
+
+    /// <summary>An item as it is shown off the doll: turned to its best side, centred, and <paramref name="size"/> across.</summary>
+    public static Shape Displayed(int itemId, float size) =>
+        Displayed(Wardrobe.Items[itemId](), Wardrobe.PartOf(itemId)).Fitted(size);
+
+    public static MainThreadStep Icon(int itemId)
+    {
+        var surfaces = Displayed(itemId, .93f).ToSurfaces(outline: .0085f);
+        return new(() => new PixelTexture(Shoot(new MeshView("item", surfaces), IconSize, IconSize, centre: 0, height: 1)));
+    }
+
+    /// <summary>The whole doll, waving.</summary>
+    public static MainThreadStep Picture(Mannequin doll, int size, bool silhouette) =>
+        new(() =>
+        {
+            var pixels = Shoot(doll.Posed("photo1").Turned(-5, 0, 0), size, size, doll.Height / 2, doll.Height * 1.08f);
+            return new PixelTexture(silhouette ? Silhouette(pixels) : pixels);
+        });
+
+    /// <summary>Photographs a subject straight on, against nothing, taking in <paramref name="height"/> world units.</summary>
+    public static Pixels Shoot(SceneObject subject, int pixelsWide, int pixelsHigh, float centre, float height)
+    {
+        using var target = RenderTarget.OfPixels(pixelsWide, pixelsHigh);
+        new Camera("Still") { Target = target, OrthographicSize = height / 2, Far = 4 }.At(0, centre, -2).Render(subject);
+        return target.Read();
+    }
+
+    static Shape Displayed(Shape item, int part) =>
+        part switch
+        {
+            1 => (item + BlankHead()).Yaw(-14).Pitch(-6),
+            7 or 8 => item.Yaw(-38).Pitch(-20),
+            9 => item.Yaw(-16).Pitch(-14).Roll(14),
+            10 => Closer(item, .012f),
+            12 => item.Pitch(-24),
+            13 => Closer(item, 0).Yaw(180),
+            14 => item.Pitch(-14).Roll(14).Yaw(12).Pitch(-8),
+            _ => item.Yaw(-10).Pitch(-11),
+        };
+
+    static Shape BlankHead() => Body.Face().Map(vertex => vertex with { Tint = vertex.Tint * Fabric.Rgb(Faces.SkinTones[Faces.DefaultSkin]) });
+
+    /// <summary>Closes the space between the two halves of a pair.</summary>
+    static Shape Closer(Shape pair, float gap)
+    {
+        var slack = MathF.Max(0, pair.Patches.SelectMany(patch => patch.Vertices).Min(vertex => MathF.Abs(vertex.Position.X)) - gap / 2);
+        return pair.Map(vertex => vertex with { Position = vertex.Position - Vector3.UnitX * MathF.CopySign(slack, vertex.Position.X) });
+    }
+
+    /// <summary>Keeps the outline and only a hint of what is inside it, in lilac fading to pink.</summary>
+    static Pixels Silhouette(Pixels picture)
+    {
+        var result = new Pixels(picture.Width, picture.Height);
+        for (var i = 0; i < result.Bytes.Length; i += 4)
+        {
+            var (y, x) = Math.DivRem(i / 4, picture.Width);
+            var seen = picture[x, y];
+            var wash = Color.Lerp(Color.Hex(0xc3aeea), Color.Hex(0xecb6d8), (float)y / picture.Height);
+            var shade = Color.Lerp(wash, Color.White, (seen.R + seen.G + seen.B) * .045f);
+            var alpha = picture.Bytes[i + 3];
+            (result.Bytes[i], result.Bytes[i + 1], result.Bytes[i + 2], result.Bytes[i + 3]) = ((byte)(shade.R * alpha), (byte)(shade.G * alpha), (byte)(shade.B * alpha), alpha);
+        }
+        return result;
+    }
+}

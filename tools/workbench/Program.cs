@@ -1,1 +1,3 @@
-return 0;
+using Halvenmoor.Workbench;
+
+return args is ["sheets", .. var rest] ? Sheets.Run(rest) : 2;

@@ -20,17 +20,36 @@ public sealed class DollContent : IContent
             Provide($"Textures/Doll/{folder}/*.png", Faces.Features.ContainsKey, Faces.Picture);
 
         Provide("Textures/DollItemIcon/*.png", Wardrobe.Items.ContainsKey, Stills.Icon);
-        Provide("Textures/DollItemIcon/*.png", id => Faces.Features.ContainsKey(id) || Faces.SkinTones.ContainsKey(id), Faces.Icon);
+        Provide(
+            "Textures/DollItemIcon/*.png",
+            id => Faces.Features.ContainsKey(id) || Faces.SkinTones.ContainsKey(id),
+            Faces.Icon
+        );
 
         var dolls = new Lazy<Dictionary<int, int[]>>(() => Outfits(assets));
-        Provide("Textures/DollPic/*.png", id => dolls.Value.ContainsKey(id), id => Stills.Picture(new(dolls.Value[id]), 256, silhouette: true));
-        Provide("Textures/DollPic/l_*.png", id => dolls.Value.ContainsKey(id), id => Stills.Picture(new(dolls.Value[id]), 512, silhouette: false));
+        Provide(
+            "Textures/DollPic/*.png",
+            id => dolls.Value.ContainsKey(id),
+            id => Stills.Picture(new(dolls.Value[id]), 256, silhouette: true)
+        );
+        Provide(
+            "Textures/DollPic/l_*.png",
+            id => dolls.Value.ContainsKey(id),
+            id => Stills.Picture(new(dolls.Value[id]), 512, silhouette: false)
+        );
     }
 
     /// <summary>Each doll's own items, by doll id. Pictures are made on workers, which cannot reach the loaded tables.</summary>
     public static Dictionary<int, int[]> Outfits(AssetLibrary assets) =>
-        assets.Load<TextAsset>(Root + "DataTables/GirlConfig.txt").Text.Split('\n').Where(line => line.StartsWith(';')).Select(line => line.Split(';'))
-            .ToDictionary(columns => int.Parse(columns[1]), columns => Array.ConvertAll(columns[5].Split('|'), int.Parse));
+        assets
+            .Load<TextAsset>(Root + "DataTables/GirlConfig.txt")
+            .Text.Split('\n')
+            .Where(line => line.StartsWith(';'))
+            .Select(line => line.Split(';'))
+            .ToDictionary(
+                columns => int.Parse(columns[1]),
+                columns => Array.ConvertAll(columns[5].Split('|'), int.Parse)
+            );
 
     static Template Displayed(int itemId)
     {

@@ -10,7 +10,8 @@ public abstract class Collection
 /// <summary>Every modelled item of every collection.</summary>
 public static class Wardrobe
 {
-    public static readonly IReadOnlyDictionary<int, Func<Shape>> Items = typeof(Collection).Assembly.GetTypes()
+    public static readonly IReadOnlyDictionary<int, Func<Shape>> Items = typeof(Collection)
+        .Assembly.GetTypes()
         .Where(type => type.IsSubclassOf(typeof(Collection)))
         .SelectMany(type => ((Collection)Activator.CreateInstance(type)!).Items)
         .ToDictionary();

@@ -5,7 +5,8 @@ namespace Halvenmoor.Content;
 /// <summary>Turns the bones so that the doll takes a <see cref="Stance"/>.</summary>
 static class Posing
 {
-    const float UpperArm = Figure.Shoulder - Figure.Elbow, Forearm = Figure.Elbow - Figure.Wrist;
+    const float UpperArm = Figure.Shoulder - Figure.Elbow,
+        Forearm = Figure.Elbow - Figure.Wrist;
 
     static readonly Vector3 Mirror = new(-1, 1, 1);
 
@@ -31,12 +32,25 @@ static class Posing
             // A foot stays flat on the floor, and points once it has left it.
             var lean = leg.Z - leg.X - stance.Hips.X;
             pose.TurnSide(Bone.FootL, left, Euler.Rotation(float.Lerp(lean, -14, Curves.Smooth(26, 44, lean)), 0, 0));
-            pose.TurnSide(Bone.SkirtL, left, Euler.Rotation(stance.Seated * 22, twist, stance.Flare + fall + Max(0, leg.Y - 8) * .5f + stance.Seated * 9));
+            pose.TurnSide(
+                Bone.SkirtL,
+                left,
+                Euler.Rotation(
+                    stance.Seated * 22,
+                    twist,
+                    stance.Flare + fall + Max(0, leg.Y - 8) * .5f + stance.Seated * 9
+                )
+            );
             pose.TurnSide(Bone.WingL, left, Euler.Rotation(0, -stance.Flare * .5f, stance.Chest.X * 2 + fall));
             if (!left)
             {
                 pose.Move(Name(Bone.Bag), grip * Mirror - Skeleton.Grip);
-                pose.Turn(Bone.Bag, new Vector3(stance.Seated * 24, 0, -stance.Flare * 1.5f - stance.Seated * 14) - before.Chest - before.Hips);
+                pose.Turn(
+                    Bone.Bag,
+                    new Vector3(stance.Seated * 24, 0, -stance.Flare * 1.5f - stance.Seated * 14)
+                        - before.Chest
+                        - before.Hips
+                );
             }
         }
         pose.SwingSkirt(stance, stance.Flare + fall, twist);
@@ -59,7 +73,9 @@ static class Posing
     /// <summary>Hanging hair keeps pointing down, whatever the head does.</summary>
     static void SwingHair(this Pose pose, in Stance stance, in Stance before, float flare, float twist)
     {
-        var hang = -(stance.Head * 1.7f - before.Head + stance.Chest * 1.3f - before.Chest) * new Vector3(1, .55f, 1) + new Vector3(0, twist * .6f, 0);
+        var hang =
+            -(stance.Head * 1.7f - before.Head + stance.Chest * 1.3f - before.Chest) * new Vector3(1, .55f, 1)
+            + new Vector3(0, twist * .6f, 0);
         pose.Turn(Bone.Mane, hang - new Vector3(flare * 1.1f + stance.Seated * 9, 0, 0));
         pose.Turn(Bone.TailL, hang + new Vector3(0, 0, flare * 1.5f));
         pose.Turn(Bone.TailR, hang - new Vector3(0, 0, flare * 1.5f));
@@ -73,15 +89,23 @@ static class Posing
         var toward = Vector3.Normalize(wrist - shoulder);
         var outwards = new Vector3(.75f, -.6f, .3f);
         var along = (UpperArm * UpperArm - Forearm * Forearm + distance * distance) / (2 * distance);
-        var elbow = toward * along + Vector3.Normalize(outwards - toward * Vector3.Dot(outwards, toward)) * Sqrt(Max(0, UpperArm * UpperArm - along * along));
+        var elbow =
+            toward * along
+            + Vector3.Normalize(outwards - toward * Vector3.Dot(outwards, toward))
+                * Sqrt(Max(0, UpperArm * UpperArm - along * along));
         var forearm = Vector3.Normalize(toward * distance - elbow);
         var upper = Between(Figure.ArmDirection, elbow / UpperArm);
         pose.TurnSide(Bone.ArmL, left, upper);
-        pose.TurnSide(Bone.ForearmL, left, Between(Figure.ArmDirection, Vector3.Transform(forearm, Quaternion.Inverse(upper))));
+        pose.TurnSide(
+            Bone.ForearmL,
+            left,
+            Between(Figure.ArmDirection, Vector3.Transform(forearm, Quaternion.Inverse(upper)))
+        );
         return shoulder + toward * distance + forearm * Skeleton.GripReach;
     }
 
-    static Quaternion Between(Vector3 from, Vector3 to) => Quaternion.Normalize(new(Vector3.Cross(from, to), 1 + Vector3.Dot(from, to)));
+    static Quaternion Between(Vector3 from, Vector3 to) =>
+        Quaternion.Normalize(new(Vector3.Cross(from, to), 1 + Vector3.Dot(from, to)));
 
     static void TurnSide(this Pose pose, Bone bone, bool left, Quaternion turn) =>
         pose.Turn(Name(left ? bone : Skeleton.Twin(bone)), left ? turn : new(turn.X, -turn.Y, -turn.Z, turn.W));

@@ -24,8 +24,14 @@ static class FaceArt
         // The upper lid runs from the inner corner to the outer one, where the lashes start.
         var (lid, lashes) = shape switch
         {
-            EyeShape.Round => ("M-54-6C-48-44-22-58 4-58S56-42 63-4", "M50-34q14-1 24-12q-2 15-16 24zM57-17q12 2 23-4q-7 13-20 15zM34-50q11-4 16-15q2 13-6 21z"),
-            EyeShape.Gentle => ("M-55-14C-44-44-18-51 4-49S56-32 65 6", "M52-22q14 3 26-4q-5 14-20 16zM60-5q9 6 21 4q-8 10-20 7z"),
+            EyeShape.Round => (
+                "M-54-6C-48-44-22-58 4-58S56-42 63-4",
+                "M50-34q14-1 24-12q-2 15-16 24zM57-17q12 2 23-4q-7 13-20 15zM34-50q11-4 16-15q2 13-6 21z"
+            ),
+            EyeShape.Gentle => (
+                "M-55-14C-44-44-18-51 4-49S56-32 65 6",
+                "M52-22q14 3 26-4q-5 14-20 16zM60-5q9 6 21 4q-8 10-20 7z"
+            ),
             _ => ("M-55 4C-46-34-20-50 8-51S52-42 66-22", "M48-42q18 3 36-12q-4 24-22 36zM32-52q12-2 19-13q0 13-8 20z"),
         };
         var open = $"""
@@ -45,19 +51,25 @@ static class FaceArt
             </g>
             <path d='{lashes}' fill='{Lash}'/>
             """;
-        var shut = $"<path d='M-48 22Q4-34 58 18l18-6M56 16l12 16' fill='none' stroke='{Lash}' stroke-width='11' stroke-linecap='round' stroke-linejoin='round'/>";
-        string Glints(int x) => $"<g fill='#fff' transform='translate({x} 18) scale(1.14)'><g transform='translate(-17 -18)'>{glint}</g><circle cx='21' cy='24' r='7'/><circle cx='-24' cy='14' r='3.5' opacity='.85'/></g>";
+        var shut =
+            $"<path d='M-48 22Q4-34 58 18l18-6M56 16l12 16' fill='none' stroke='{Lash}' stroke-width='11' stroke-linecap='round' stroke-linejoin='round'/>";
+        string Glints(int x) =>
+            $"<g fill='#fff' transform='translate({x} 18) scale(1.14)'><g transform='translate(-17 -18)'>{glint}</g><circle cx='21' cy='24' r='7'/><circle cx='-24' cy='14' r='3.5' opacity='.85'/></g>";
         return $"""
             <linearGradient id='iris' x2='0' y2='1'><stop offset='.2' stop-color='{dark}'/><stop offset='.85' stop-color='{light}'/></linearGradient>
             <clipPath id='eye'><path d='{lid}C66 30 46 58 2 58S-58 30-54-6z'/></clipPath>
-            <g transform='translate(122 18) scale(1.14)'>{(wink ? shut : open)}</g><g transform='translate(-122 18) scale(-1.14 1.14)'>{open}</g>
+            <g transform='translate(122 18) scale(1.14)'>{(
+                wink ? shut : open
+            )}</g><g transform='translate(-122 18) scale(-1.14 1.14)'>{open}</g>
             {Glints(-120)}{(wink ? "" : Glints(120))}
             <ellipse cy='80' rx='4.5' ry='3.2' fill='#b8584e' opacity='.45'/>
             """;
     }
 
     public static string Brows(string outline, Fabric colour) =>
-        BothSides($"<path d='{outline}' transform='translate(120 -86)' fill='{colour}' stroke='{colour}' stroke-width='3' stroke-linejoin='round'/>");
+        BothSides(
+            $"<path d='{outline}' transform='translate(120 -86)' fill='{colour}' stroke='{colour}' stroke-width='3' stroke-linejoin='round'/>"
+        );
 
     public static string Lips(string mouth) =>
         $"<g transform='translate(0 116) scale(1.15)' stroke-linecap='round' stroke-linejoin='round'>{mouth}</g>";

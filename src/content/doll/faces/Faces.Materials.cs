@@ -2,10 +2,15 @@ namespace Halvenmoor.Content;
 
 public static partial class Faces
 {
-    public const int DefaultSkin = 310012001, DefaultBrows = 310011501, DefaultEyes = 310011601, DefaultLips = 310011801, DefaultCheeks = 310011901;
+    public const int DefaultSkin = 310012001,
+        DefaultBrows = 310011501,
+        DefaultEyes = 310011601,
+        DefaultLips = 310011801,
+        DefaultCheeks = 310011901;
 
     /// <summary>A feature's picture, clear wherever the skin shows.</summary>
-    public static SvgTexture Picture(int itemId) => SvgTexture.Of(640, 640, $"<g transform='translate(320 320) scale(1.25)'>{Features[itemId]}</g>");
+    public static SvgTexture Picture(int itemId) =>
+        SvgTexture.Of(640, 640, $"<g transform='translate(320 320) scale(1.25)'>{Features[itemId]}</g>");
 
     public static Material BodyMaterial(int skinId)
     {
@@ -21,7 +26,14 @@ public static partial class Faces
         return material;
     }
 
-    public static Material BrowMaterial() => new() { Color = Color.Clear, Translucent = true, Unlit = true, Layers = [new("_Texture2D")] };
+    public static Material BrowMaterial() =>
+        new()
+        {
+            Color = Color.Clear,
+            Translucent = true,
+            Unlit = true,
+            Layers = [new("_Texture2D")],
+        };
 
     /// <summary>A round swatch of skin, zoomed in on the feature that the item changes.</summary>
     public static SvgTexture Icon(int itemId)
@@ -32,15 +44,24 @@ public static partial class Faces
             16 => ("scale(1.08) translate(128 -14)", Features[itemId]),
             18 => ("scale(2.3) translate(0 -122)", Features[itemId]),
             19 => ("scale(1.35) translate(-164 -100)", Features[itemId]),
-            _ => ("scale(.46) translate(0 -20)", string.Concat(new[] { DefaultCheeks, DefaultLips, DefaultEyes, DefaultBrows }.Select(id => Features[id]))),
+            _ => (
+                "scale(.46) translate(0 -20)",
+                string.Concat(
+                    new[] { DefaultCheeks, DefaultLips, DefaultEyes, DefaultBrows }.Select(id => Features[id])
+                )
+            ),
         };
         Fabric skin = SkinTones.GetValueOrDefault(itemId, SkinTones[DefaultSkin]);
-        return SvgTexture.Of(256, 256, $"""
+        return SvgTexture.Of(
+            256,
+            256,
+            $"""
             <clipPath id='swatch'><circle r='116'/></clipPath>
             <g transform='translate(128 128)'>
               <circle r='118' fill='{skin}' stroke='{skin.Mixed("#a04850", .35f)}' stroke-width='5'/>
               <g clip-path='url(#swatch)'><g transform='{view}'>{features}</g></g>
             </g>
-            """);
+            """
+        );
     }
 }

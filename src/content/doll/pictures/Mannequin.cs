@@ -10,9 +10,10 @@ public sealed class Mannequin
     {
         int Worn(int part, int otherwise = 0) => itemIds.LastOrDefault(id => Wardrobe.PartOf(id) == part, otherwise);
         var dress = Worn(2) > 0;
-        var garments = Shape.Each(itemIds.Where(Wardrobe.Items.ContainsKey), id => Wardrobe.Items[id]())
+        var garments =
+            Shape.Each(itemIds.Where(Wardrobe.Items.ContainsKey), id => Wardrobe.Items[id]())
             + (Worn(1) > 0 ? Shape.None : Body.DefaultHair())
-            + (dress || Worn(5) > 0 ? Shape.None : Body.Vest() )
+            + (dress || Worn(5) > 0 ? Shape.None : Body.Vest())
             + (dress || Worn(6) > 0 ? Shape.None : Body.Shorts());
         var body = Body.NeckAndHands() + Body.Upper(dress || Worn(5) > 0 ? 2 : 1) + Body.Lower(2) + Body.Feet();
         var skin = Worn(20, Faces.DefaultSkin);
@@ -21,7 +22,13 @@ public sealed class Mannequin
         face["_eye"] = Faces.Picture(Worn(16, Faces.DefaultEyes));
         face["_Lip"] = Faces.Picture(Worn(18, Faces.DefaultLips));
         face["_blush"] = Faces.Picture(Worn(19, Faces.DefaultCheeks));
-        surfaces = [.. garments.ToSurfaces(), new(body.ToMesh(), Faces.BodyMaterial(skin)), new(Body.Face().ToMesh(), face), new(Body.Brows().ToMesh(), brows)];
+        surfaces =
+        [
+            .. garments.ToSurfaces(),
+            new(body.ToMesh(), Faces.BodyMaterial(skin)),
+            new(Body.Face().ToMesh(), face),
+            new(Body.Brows().ToMesh(), brows),
+        ];
         Height = garments.Bounds.Max.Y;
     }
 

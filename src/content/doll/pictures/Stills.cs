@@ -12,7 +12,9 @@ public static class Stills
     public static MainThreadStep Icon(int itemId)
     {
         var surfaces = Displayed(itemId, .93f).ToSurfaces(outline: .0085f);
-        return new(() => new PixelTexture(Shoot(new MeshView("item", surfaces), IconSize, IconSize, centre: 0, height: 1)));
+        return new(() =>
+            new PixelTexture(Shoot(new MeshView("item", surfaces), IconSize, IconSize, centre: 0, height: 1))
+        );
     }
 
     /// <summary>The whole doll, waving.</summary>
@@ -27,7 +29,14 @@ public static class Stills
     public static Pixels Shoot(SceneObject subject, int pixelsWide, int pixelsHigh, float centre, float height)
     {
         using var target = RenderTarget.OfPixels(pixelsWide, pixelsHigh);
-        new Camera("Still") { Target = target, OrthographicSize = height / 2, Far = 4 }.At(0, centre, -2).Render(subject);
+        new Camera("Still")
+        {
+            Target = target,
+            OrthographicSize = height / 2,
+            Far = 4,
+        }
+            .At(0, centre, -2)
+            .Render(subject);
         return target.Read();
     }
 
@@ -44,13 +53,22 @@ public static class Stills
             _ => item.Yaw(-10).Pitch(-11),
         };
 
-    static Shape BlankHead() => Body.Face().Map(vertex => vertex with { Tint = vertex.Tint * Fabric.Rgb(Faces.SkinTones[Faces.DefaultSkin]) });
+    static Shape BlankHead() =>
+        Body.Face().Map(vertex => vertex with { Tint = vertex.Tint * Fabric.Rgb(Faces.SkinTones[Faces.DefaultSkin]) });
 
     /// <summary>Closes the space between the two halves of a pair.</summary>
     static Shape Closer(Shape pair, float gap)
     {
-        var slack = MathF.Max(0, pair.Patches.SelectMany(patch => patch.Vertices).Min(vertex => MathF.Abs(vertex.Position.X)) - gap / 2);
-        return pair.Map(vertex => vertex with { Position = vertex.Position - Vector3.UnitX * MathF.CopySign(slack, vertex.Position.X) });
+        var slack = MathF.Max(
+            0,
+            pair.Patches.SelectMany(patch => patch.Vertices).Min(vertex => MathF.Abs(vertex.Position.X)) - gap / 2
+        );
+        return pair.Map(vertex =>
+            vertex with
+            {
+                Position = vertex.Position - Vector3.UnitX * MathF.CopySign(slack, vertex.Position.X),
+            }
+        );
     }
 
     /// <summary>Keeps the outline and only a hint of what is inside it, in lilac fading to pink.</summary>
@@ -64,7 +82,12 @@ public static class Stills
             var wash = Color.Lerp(Color.Hex(0xc3aeea), Color.Hex(0xecb6d8), (float)y / picture.Height);
             var shade = Color.Lerp(wash, Color.White, (seen.R + seen.G + seen.B) * .045f);
             var alpha = picture.Bytes[i + 3];
-            (result.Bytes[i], result.Bytes[i + 1], result.Bytes[i + 2], result.Bytes[i + 3]) = ((byte)(shade.R * alpha), (byte)(shade.G * alpha), (byte)(shade.B * alpha), alpha);
+            (result.Bytes[i], result.Bytes[i + 1], result.Bytes[i + 2], result.Bytes[i + 3]) = (
+                (byte)(shade.R * alpha),
+                (byte)(shade.G * alpha),
+                (byte)(shade.B * alpha),
+                alpha
+            );
         }
         return result;
     }

@@ -8,39 +8,71 @@ namespace Halvenmoor.Content;
 /// <summary>The bare doll, modelled in white for her skin tone to colour, in the pieces that garments can switch off.</summary>
 public static class Body
 {
-    public static readonly Vector3 HeadCentre = new(0, .68f, 0), Skull = new(.174f, .165f, .158f);
+    public static readonly Vector3 HeadCentre = new(0, .68f, 0),
+        Skull = new(.174f, .165f, .158f);
 
     /// <summary>The square of the face that the eye, brow, lip and cheek pictures cover.</summary>
-    const float FaceSize = .32f, FaceY = .65f;
+    const float FaceSize = .32f,
+        FaceY = .65f;
 
     public static readonly Fabric Vinyl = new("#ffffff") { Finish = Finish.Skin };
 
     public static Shape Face()
     {
-        var head = Grid.Of(36, 22, (column, row) => OnFace(column * 10, 180f * row / 22), Vinyl, uv: (_, _, point) => FaceUv(point));
-        var ear = Ball(.016f, .026f, .012f, Vinyl).Roll(-12).Yaw(25).Move(.185f, .622f, -.004f).Map(v => v with { Uv = new(.01f) });
-        return (head.Shaded(point => .5f * Smooth(.715f, .77f, point.Y)) + ear.Shaded(_ => .25f).Paired()).On(Bone.Head);
+        var head = Grid.Of(
+            36,
+            22,
+            (column, row) => OnFace(column * 10, 180f * row / 22),
+            Vinyl,
+            uv: (_, _, point) => FaceUv(point)
+        );
+        var ear = Ball(.016f, .026f, .012f, Vinyl)
+            .Roll(-12)
+            .Yaw(25)
+            .Move(.185f, .622f, -.004f)
+            .Map(v => v with { Uv = new(.01f) });
+        return (head.Shaded(point => .5f * Smooth(.715f, .77f, point.Y)) + ear.Shaded(_ => .25f).Paired()).On(
+            Bone.Head
+        );
     }
 
     /// <summary>A film just off the forehead that carries the brow picture.</summary>
     public static Shape Brows() =>
-        Grid.Of(12, 4, (column, row) => HeadCentre + (OnFace(column * 10 - 60, 180f * (row + 7.5f) / 22) - HeadCentre) * 1.012f,
-            Vinyl, solid: false, uv: (_, _, point) => FaceUv(point)).On(Bone.Head);
+        Grid.Of(
+                12,
+                4,
+                (column, row) =>
+                    HeadCentre + (OnFace(column * 10 - 60, 180f * (row + 7.5f) / 22) - HeadCentre) * 1.012f,
+                Vinyl,
+                solid: false,
+                uv: (_, _, point) => FaceUv(point)
+            )
+            .On(Bone.Head);
 
     public static Shape NeckAndHands()
     {
-        var thumb = Ball(.0075f, .0125f, .0075f, Vinyl).Roll(-8).Move(OnArm(.321f) + new Vector3(-.0135f, -.013f, -.006f)).On(Bone.HandL);
-        return Bare(Torso, .55f, .49f).Shaded(point => Smooth(.485f, .52f, point.Y) * .7f) + (Bare(Arm, Wrist, Fingertips) + thumb).Paired();
+        var thumb = Ball(.0075f, .0125f, .0075f, Vinyl)
+            .Roll(-8)
+            .Move(OnArm(.321f) + new Vector3(-.0135f, -.013f, -.006f))
+            .On(Bone.HandL);
+        return Bare(Torso, .55f, .49f).Shaded(point => Smooth(.485f, .52f, point.Y) * .7f)
+            + (Bare(Arm, Wrist, Fingertips) + thumb).Paired();
     }
 
     /// <summary>1 is all of the upper body, 2 the arms alone, 3 the forearms alone.</summary>
     public static Shape Upper(int variant) =>
-        (variant == 1 ? Bare(Torso, .49f, Waist - .02f) : Shape.None) + Bare(Arm, variant < 3 ? ArmTop : Elbow, Wrist).Paired();
+        (variant == 1 ? Bare(Torso, .49f, Waist - .02f) : Shape.None)
+        + Bare(Arm, variant < 3 ? ArmTop : Elbow, Wrist).Paired();
 
     /// <summary>1 is all of the lower body, 2 the legs alone, 3 from the knees down, 4 from the calves down.</summary>
     public static Shape Lower(int variant)
     {
-        var top = variant switch { <= 2 => Hip, 3 => Knee + .03f, _ => Calf };
+        var top = variant switch
+        {
+            <= 2 => Hip,
+            3 => Knee + .03f,
+            _ => Calf,
+        };
         var legs = Bare(Leg, top, Ankle).Shaded(point => .5f * Smooth(.17f, .25f, point.Y)).Paired();
         return variant == 1 ? Bare(Torso, Waist - .02f, Crotch) + legs : legs;
     }
@@ -50,7 +82,9 @@ public static class Body
     public static Shape Vest()
     {
         var (vest, neckline) = (Torso.Out(Layer.Top), Edge.Scoop(.51f, .022f));
-        return vest.Wrap(neckline, Waist - .015f, "#fffaf6") + vest.Piping(neckline, .003f, "#ffc4d6") + vest.Pin(Trims.Bow("#ff9dbb", .035f), 0, .478f);
+        return vest.Wrap(neckline, Waist - .015f, "#fffaf6")
+            + vest.Piping(neckline, .003f, "#ffc4d6")
+            + vest.Pin(Trims.Bow("#ff9dbb", .035f), 0, .478f);
     }
 
     public static Shape Shorts() => Clothes.Bloomers("#fffaf6", "#ffc4d6") + Clothes.Waistband("#ffc4d6");
@@ -68,14 +102,19 @@ public static class Body
         var point = OnSphere(azimuth, polar);
         var cheeks = 1 + .13f * Exp(-Pow((point.Y + .6f) / .4f, 2));
         var chin = .03f * Exp(-Pow(point.X / .36f, 2)) * Smooth(-.5f, -.85f, point.Y) * Smooth(.1f, -.45f, point.Z);
-        return HeadCentre + Skull * new Vector3(point.X * cheeks, point.Y * (point.Y < 0 ? .92f : 1) - chin, point.Z * cheeks);
+        return HeadCentre
+            + Skull * new Vector3(point.X * cheeks, point.Y * (point.Y < 0 ? .92f : 1) - chin, point.Z * cheeks);
     }
 
     /// <summary>The pictures are projected from the front; the back of the head takes their empty margin.</summary>
     static Vector2 FaceUv(Vector3 point)
     {
         var uv = new Vector2(.5f + point.X / FaceSize, .5f - (point.Y - FaceY) / FaceSize);
-        return Vector2.Clamp(point.Z > 0 ? uv with { X = .5f + CopySign(1, point.X), Y = point.Z > .03f ? 0 : uv.Y } : uv, new(.01f), new(.99f));
+        return Vector2.Clamp(
+            point.Z > 0 ? uv with { X = .5f + CopySign(1, point.X), Y = point.Z > .03f ? 0 : uv.Y } : uv,
+            new(.01f),
+            new(.99f)
+        );
     }
 
     static Shape Bare(Form form, float top, float bottom) => form.Wrap(top, bottom, Vinyl, hems: Hems.None);

@@ -5,7 +5,10 @@ public static class Rig
 {
     public const string RootName = "pqq_animation";
 
-    static readonly Matrix4x4[] InverseBindPoses = [.. Skeleton.Bones.Select(bone => Matrix4x4.CreateTranslation(-Skeleton.Joint(bone).At))];
+    static readonly Matrix4x4[] InverseBindPoses =
+    [
+        .. Skeleton.Bones.Select(bone => Matrix4x4.CreateTranslation(-Skeleton.Joint(bone).At)),
+    ];
 
     /// <summary>The animated root of a doll, with the bones under its child "rig".</summary>
     public static SceneObject Build(out SceneObject[] bones)
@@ -15,12 +18,21 @@ public static class Rig
         foreach (var bone in Skeleton.Bones)
         {
             var (parent, at) = Skeleton.Joint(bone);
-            bones[(int)bone] = new(Skeleton.Names[(int)bone]) { Parent = bone == Bone.Root ? rig : bones[(int)parent], LocalPosition = at - Skeleton.Joint(parent).At };
+            bones[(int)bone] = new(Skeleton.Names[(int)bone])
+            {
+                Parent = bone == Bone.Root ? rig : bones[(int)parent],
+                LocalPosition = at - Skeleton.Joint(parent).At,
+            };
         }
         return new SceneObject(RootName).With(rig).With(new Animator(DollClips.All) { DefaultClip = DollClips.Idle });
     }
 
     /// <summary>A skinned view. Without <paramref name="bones"/> it stays at rest until it is given some.</summary>
     public static MeshView View(string name, IEnumerable<Surface> surfaces, SceneObject[]? bones = null) =>
-        new(name, surfaces) { InverseBindPoses = InverseBindPoses, Bones = bones ?? [], RootBone = bones?[0] };
+        new(name, surfaces)
+        {
+            InverseBindPoses = InverseBindPoses,
+            Bones = bones ?? [],
+            RootBone = bones?[0],
+        };
 }

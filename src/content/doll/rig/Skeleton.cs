@@ -3,9 +3,37 @@ namespace Halvenmoor.Content;
 /// <summary>Parents come before their children, and each left bone (on the +x side) just before its right twin.</summary>
 public enum Bone
 {
-    Root, Hips, Spine, Chest, Head, Mane, SkirtFront, SkirtBack, HemFront, HemBack, Bag,
-    ArmL, ArmR, ForearmL, ForearmR, HandL, HandR, ThighL, ThighR, ShinL, ShinR, FootL, FootR,
-    SkirtL, SkirtR, HemL, HemR, TailL, TailR, WingL, WingR,
+    Root,
+    Hips,
+    Spine,
+    Chest,
+    Head,
+    Mane,
+    SkirtFront,
+    SkirtBack,
+    HemFront,
+    HemBack,
+    Bag,
+    ArmL,
+    ArmR,
+    ForearmL,
+    ForearmR,
+    HandL,
+    HandR,
+    ThighL,
+    ThighR,
+    ShinL,
+    ShinR,
+    FootL,
+    FootR,
+    SkirtL,
+    SkirtR,
+    HemL,
+    HemR,
+    TailL,
+    TailR,
+    WingL,
+    WingR,
 }
 
 /// <summary>The one skeleton that every doll and garment shares. At rest no bone is turned.</summary>
@@ -51,7 +79,8 @@ public static class Skeleton
             _ => Mirror(Joint(Twin(bone))),
         };
 
-    static (Bone, Vector3) Mirror((Bone Parent, Vector3 At) joint) => (Twin(joint.Parent), joint.At with { X = -joint.At.X });
+    static (Bone, Vector3) Mirror((Bone Parent, Vector3 At) joint) =>
+        (Twin(joint.Parent), joint.At with { X = -joint.At.X });
 }
 
 /// <summary>The bones that move a point, strongest first; their shares add up to 1.</summary>
@@ -63,9 +92,12 @@ public readonly record struct Skin((Bone Bone, float Share)[] Weights)
     {
         if (share is <= 0 or >= 1)
             return share <= 0 ? from : to;
-        var strongest = from.Weights.Select(w => (w.Bone, Share: w.Share * (1 - share)))
+        var strongest = from
+            .Weights.Select(w => (w.Bone, Share: w.Share * (1 - share)))
             .Concat(to.Weights.Select(w => (w.Bone, Share: w.Share * share)))
-            .OrderByDescending(w => w.Share).Take(4).ToArray();
+            .OrderByDescending(w => w.Share)
+            .Take(4)
+            .ToArray();
         var total = strongest.Sum(w => w.Share);
         return new(Array.ConvertAll(strongest, w => (w.Bone, w.Share / total)));
     }

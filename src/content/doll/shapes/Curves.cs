@@ -27,8 +27,10 @@ public static class Curves
         var x = Math.Clamp(t, 0, 1) * (points.Length - 1);
         var i = Math.Min((int)x, points.Length - 2);
         var f = x - i;
-        Vector3 b = points[i], c = points[i + 1];
-        Vector3 a = i > 0 ? points[i - 1] : 2 * b - c, d = i + 2 < points.Length ? points[i + 2] : 2 * c - b;
+        Vector3 b = points[i],
+            c = points[i + 1];
+        Vector3 a = i > 0 ? points[i - 1] : 2 * b - c,
+            d = i + 2 < points.Length ? points[i + 2] : 2 * c - b;
         return b + .5f * f * (c - a + f * (2 * a - 5 * b + 4 * c - d + f * (3 * (b - c) + d - a)));
     }
 
@@ -38,7 +40,8 @@ public static class Curves
         float Area(int i) => knots[i].Radius * knots[i].Radius;
         float Slope(int i)
         {
-            int above = Math.Max(i - 1, 0), below = Math.Min(i + 1, knots.Length - 1);
+            int above = Math.Max(i - 1, 0),
+                below = Math.Min(i + 1, knots.Length - 1);
             return (Area(below) - Area(above)) / (knots[below].Y - knots[above].Y);
         }
         return y =>
@@ -46,8 +49,11 @@ public static class Curves
             var i = 0;
             while (i < knots.Length - 2 && y < knots[i + 1].Y)
                 i++;
-            float span = knots[i + 1].Y - knots[i].Y, t = Ramp(knots[i].Y, knots[i + 1].Y, y);
-            var area = float.Lerp(Area(i), Area(i + 1), t * t * (3 - 2 * t)) + span * t * (1 - t) * (Slope(i) * (1 - t) - Slope(i + 1) * t);
+            float span = knots[i + 1].Y - knots[i].Y,
+                t = Ramp(knots[i].Y, knots[i + 1].Y, y);
+            var area =
+                float.Lerp(Area(i), Area(i + 1), t * t * (3 - 2 * t))
+                + span * t * (1 - t) * (Slope(i) * (1 - t) - Slope(i + 1) * t);
             return Sqrt(Max(0, area));
         };
     }
@@ -57,14 +63,16 @@ public static class Curves
     {
         const int Probes = 64;
         var effort = new float[Probes + 1];
-        Vector3 point = curve(0), heading = default;
+        Vector3 point = curve(0),
+            heading = default;
         for (var i = 1; i <= Probes; i++)
         {
             var step = curve((float)i / Probes) - point;
             var next = step.Length() > 1e-7f ? Vector3.Normalize(step) : heading;
             // A bend matters less the tighter it is, for it strays less far from its chord.
             var turn = i > 1 ? Vector3.Distance(heading, next) : 0;
-            effort[i] = effort[i - 1] + 1e-4f + step.Length() / length + Min(turn / bend, Sqrt(turn * step.Length() / .003f));
+            effort[i] =
+                effort[i - 1] + 1e-4f + step.Length() / length + Min(turn / bend, Sqrt(turn * step.Length() / .003f));
             (point, heading) = (point + step, next);
         }
         var steps = new float[(int)Ceiling(effort[^1]) + 1];

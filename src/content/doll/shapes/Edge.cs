@@ -22,7 +22,8 @@ public sealed record Edge(Func<float, float> At, int Columns = 0)
         new(azimuth => y + depth * Pow(Acos(CosOf(azimuth * count)) / PI, 1.6f), count * 6);
 
     /// <summary>One height at the front and another at the back.</summary>
-    public static Edge Slope(float front, float back) => new(azimuth => float.Lerp(back, front, .5f + .5f * CosOf(azimuth)));
+    public static Edge Slope(float front, float back) =>
+        new(azimuth => float.Lerp(back, front, .5f + .5f * CosOf(azimuth)));
 
     /// <summary>A V at the front, reaching <paramref name="spread"/> degrees to each side.</summary>
     public static Edge Vee(float y, float depth, float spread = 45) =>
@@ -30,5 +31,8 @@ public sealed record Edge(Func<float, float> At, int Columns = 0)
 
     /// <summary>A U that dips below <paramref name="y"/> round an azimuth: a neckline, or the hem of an apron.</summary>
     public static Edge Scoop(float y, float depth, float spread = 50, float centre = 0) =>
-        new(azimuth => y - depth * Sqrt(1 - Pow(Ramp(0, spread, Abs(IEEERemainder(azimuth - centre, 360))), 2.4f)), (int)(1900 / spread));
+        new(
+            azimuth => y - depth * Sqrt(1 - Pow(Ramp(0, spread, Abs(IEEERemainder(azimuth - centre, 360))), 2.4f)),
+            (int)(1900 / spread)
+        );
 }

@@ -34,7 +34,8 @@ public sealed record Fabric(string Colour)
     public Fabric FadingTo(Fabric other) => this with { Fade = other.Colour };
 
     /// <summary>The plain colour, moved towards another by a share from 0 to 1.</summary>
-    public Fabric Mixed(Fabric other, float share) => new(Color.Lerp(Color.Parse(Colour), Color.Parse(other.Colour), share).ToString()) { Finish = Finish };
+    public Fabric Mixed(Fabric other, float share) =>
+        new(Color.Lerp(Color.Parse(Colour), Color.Parse(other.Colour), share).ToString()) { Finish = Finish };
 
     public Fabric Darker(float share = .2f) => Mixed("#5a2a55", share);
 

@@ -28,30 +28,44 @@ public sealed partial record Form
         var count = Math.Max(4, (int)Ceiling(round * (to - from) / 360));
         float Height(float azimuth, float t) => float.Lerp(top.At(azimuth), bottom.At(azimuth), t);
 
-        var probe = Enumerable.Range(0, 5).Select(i => float.Lerp(from, to, i / 4f)).MaxBy(a => MathF.Round(top.At(a) - bottom.At(a), 3));
+        var probe = Enumerable
+            .Range(0, 5)
+            .Select(i => float.Lerp(from, to, i / 4f))
+            .MaxBy(a => MathF.Round(top.At(a) - bottom.At(a), 3));
         var rows = Rolled(Steps(t => At(probe, Height(probe, t)), .05f, .3f), hems);
-        var columns = Rolled([.. Enumerable.Range(0, count + 1).Select(i => (float)i / count)], arc is null ? Hems.None : Hems.Both);
+        var columns = Rolled(
+            [.. Enumerable.Range(0, count + 1).Select(i => (float)i / count)],
+            arc is null ? Hems.None : Hems.Both
+        );
         (float Azimuth, float Y) Place(int column, int row)
         {
             var azimuth = float.Lerp(from, to, columns[column].T);
             return (azimuth, Height(azimuth, rows[row].T));
         }
 
-        return Grid.Of(columns.Length - 1, rows.Length - 1, (column, row) =>
-        {
-            var (azimuth, y) = Place(column, row);
-            var (point, under) = (At(azimuth, y), Max(rows[row].Under, columns[column].Under));
-            if (under == 0)
-                return point;
-            var normal = Normal(azimuth, y);
-            var sideways = Vector3.Normalize(At(azimuth + 2, y) - At(azimuth - 2, y) + new Vector3(1e-9f));
-            var beyond = Vector3.Cross(normal, sideways) * rows[row].Beyond + sideways * columns[column].Beyond;
-            return point + (beyond - normal * under) * ClothThickness;
-        }, fabric, solid: false, shade: (column, row) =>
-        {
-            var (azimuth, y) = Place(column, row);
-            return Min(.5f, Fold(azimuth, y) * 34);
-        }).On(Skin);
+        return Grid.Of(
+                columns.Length - 1,
+                rows.Length - 1,
+                (column, row) =>
+                {
+                    var (azimuth, y) = Place(column, row);
+                    var (point, under) = (At(azimuth, y), Max(rows[row].Under, columns[column].Under));
+                    if (under == 0)
+                        return point;
+                    var normal = Normal(azimuth, y);
+                    var sideways = Vector3.Normalize(At(azimuth + 2, y) - At(azimuth - 2, y) + new Vector3(1e-9f));
+                    var beyond = Vector3.Cross(normal, sideways) * rows[row].Beyond + sideways * columns[column].Beyond;
+                    return point + (beyond - normal * under) * ClothThickness;
+                },
+                fabric,
+                solid: false,
+                shade: (column, row) =>
+                {
+                    var (azimuth, y) = Place(column, row);
+                    return Min(.5f, Fold(azimuth, y) * 34);
+                }
+            )
+            .On(Skin);
     }
 
     /// <summary>A raised band centred on an edge: a belt, a cuff, a stripe.</summary>
@@ -59,9 +73,19 @@ public sealed partial record Form
         Out(.0022f).Wrap(at + width / 2, at - width / 2, fabric, arc, Hems.Both);
 
     /// <summary>A ruffle that hangs from an edge, or stands up from it when its length is negative.</summary>
-    public Shape Frill(Edge at, float length, Fabric fabric, int waves = 0, (float From, float To)? arc = null, float flare = .006f)
+    public Shape Frill(
+        Edge at,
+        float length,
+        Fabric fabric,
+        int waves = 0,
+        (float From, float To)? arc = null,
+        float flare = .006f
+    )
     {
-        waves = waves > 0 ? waves : (int)Math.Clamp(Vector3.Distance(At(90, at.At(90)), At(270, at.At(270))) * 70 + 4, 8, 24);
+        waves =
+            waves > 0
+                ? waves
+                : (int)Math.Clamp(Vector3.Distance(At(90, at.At(90)), At(270, at.At(270))) * 70 + 4, 8, 24);
         float Along(float azimuth, float y) => Ramp(0, length, at.At(azimuth) - y);
         var ruffled = Out((azimuth, y) => flare * Along(azimuth, y)) with
         {
@@ -79,14 +103,25 @@ public sealed partial record Form
         var columns = Math.Max(4, (int)((tufts > 0 ? tufts * 4 : Math.Max(Columns, at.Columns)) * (to - from) / 360));
         var sides = radius > .006f ? 6 : 4;
         Vector3 Centre(float azimuth) => At(azimuth, at.At(azimuth));
-        return Grid.Of(columns, sides, (column, row) =>
-        {
-            var azimuth = float.Lerp(from, to, (float)column / columns);
-            var normal = Normal(azimuth, at.At(azimuth));
-            var up = Vector3.Normalize(Vector3.Cross(Centre(azimuth + 2) - Centre(azimuth - 2), normal));
-            var swell = arc is not null && column % columns == 0 ? .2f : tufts > 0 ? .72f + .36f * Abs(CosOf(azimuth * tufts / 2)) : 1;
-            return Centre(azimuth) + (normal * SinOf(360f * row / sides) + up * CosOf(360f * row / sides)) * radius * swell;
-        }, fabric, solid: false).On(Skin);
+        return Grid.Of(
+                columns,
+                sides,
+                (column, row) =>
+                {
+                    var azimuth = float.Lerp(from, to, (float)column / columns);
+                    var normal = Normal(azimuth, at.At(azimuth));
+                    var up = Vector3.Normalize(Vector3.Cross(Centre(azimuth + 2) - Centre(azimuth - 2), normal));
+                    var swell =
+                        arc is not null && column % columns == 0 ? .2f
+                        : tufts > 0 ? .72f + .36f * Abs(CosOf(azimuth * tufts / 2))
+                        : 1;
+                    return Centre(azimuth)
+                        + (normal * SinOf(360f * row / sides) + up * CosOf(360f * row / sides)) * radius * swell;
+                },
+                fabric,
+                solid: false
+            )
+            .On(Skin);
     }
 
     /// <summary>Adds the steps that curl past an end of the cloth and back under it.</summary>

@@ -27,7 +27,10 @@ public sealed partial record Form(Func<float, float, Vector3> Surface, Func<Vect
     public Form Out(float distance) => Out((_, _) => distance);
 
     public Form Out(Func<float, float, float> distance) =>
-        this with { Lift = (azimuth, y) => Lift(azimuth, y) + distance(azimuth, y) };
+        this with
+        {
+            Lift = (azimuth, y) => Lift(azimuth, y) + distance(azimuth, y),
+        };
 
     /// <summary>Ballooning between two heights.</summary>
     public Form Puff(float top, float bottom, float amount) =>
@@ -40,14 +43,16 @@ public sealed partial record Form(Func<float, float, Vector3> Surface, Func<Vect
     public Form Folds(int count, float depth, float top, float bottom) =>
         this with
         {
-            Fold = (azimuth, y) => Fold(azimuth, y) + depth * Ramp(top, bottom, y) * (.5f - .5f * CosOf(azimuth * count)),
+            Fold = (azimuth, y) =>
+                Fold(azimuth, y) + depth * Ramp(top, bottom, y) * (.5f - .5f * CosOf(azimuth * count)),
             Columns = count * (count > 13 || Columns < 24 ? 4 : 6),
         };
 
     /// <summary>Fixes an ornament to the surface, facing outwards.</summary>
     public Shape Pin(Shape ornament, float azimuth, float y, float lift = .003f)
     {
-        Vector3 point = At(azimuth, y), normal = Normal(azimuth, y);
+        Vector3 point = At(azimuth, y),
+            normal = Normal(azimuth, y);
         var skin = Skin(point);
         return ornament.Facing(normal).Move(point + normal * lift).On(_ => skin);
     }
@@ -64,17 +69,33 @@ public sealed partial record Form(Func<float, float, Vector3> Surface, Func<Vect
     public Shape Strap((float Azimuth, float Y)[] points, float width, Fabric fabric, float thickness = .0018f)
     {
         var route = Array.ConvertAll(points, point => new Vector3(point.Azimuth, point.Y, 0));
-        var samples = Enumerable.Range(0, 33).Select(i => Spline(route, i / 32f))
-            .Select(p => (Point: At(p.X, p.Y), Normal: Normal(p.X, p.Y))).ToArray();
+        var samples = Enumerable
+            .Range(0, 33)
+            .Select(i => Spline(route, i / 32f))
+            .Select(p => (Point: At(p.X, p.Y), Normal: Normal(p.X, p.Y)))
+            .ToArray();
         var path = Array.ConvertAll(samples, sample => sample.Point + sample.Normal * thickness * .6f);
-        return Solids.Sweep(t => Spline(path, t), _ => width / 2, fabric, thickness * 2 / width,
-            point => samples.MinBy(sample => Vector3.DistanceSquared(sample.Point, point)).Normal, sides: 6).On(Skin);
+        return Solids
+            .Sweep(
+                t => Spline(path, t),
+                _ => width / 2,
+                fabric,
+                thickness * 2 / width,
+                point => samples.MinBy(sample => Vector3.DistanceSquared(sample.Point, point)).Normal,
+                sides: 6
+            )
+            .On(Skin);
     }
 
     static Vector3 NormalOf(Func<float, float, Vector3> surface, float azimuth, float y)
     {
-        Vector3 above = surface(azimuth, y + .002f), below = surface(azimuth, y - .002f);
-        var across = surface(azimuth + 2, y + .002f) - surface(azimuth - 2, y + .002f) + surface(azimuth + 2, y - .002f) - surface(azimuth - 2, y - .002f);
+        Vector3 above = surface(azimuth, y + .002f),
+            below = surface(azimuth, y - .002f);
+        var across =
+            surface(azimuth + 2, y + .002f)
+            - surface(azimuth - 2, y + .002f)
+            + surface(azimuth + 2, y - .002f)
+            - surface(azimuth - 2, y - .002f);
         var normal = Vector3.Cross(across, below - above);
         return normal.LengthSquared() > 1e-20f ? Vector3.Normalize(normal) : Vector3.Normalize(above - below);
     }

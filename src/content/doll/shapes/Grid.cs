@@ -4,7 +4,15 @@ namespace Halvenmoor.Content;
 static class Grid
 {
     /// <summary>Seen from outside, columns run to the right and rows downwards, unless the patch is a closed solid.</summary>
-    public static Shape Of(int columns, int rows, Func<int, int, Vector3> at, Fabric fabric, bool solid = true, Func<int, int, Vector3, Vector2>? uv = null, Func<int, int, float>? shade = null)
+    public static Shape Of(
+        int columns,
+        int rows,
+        Func<int, int, Vector3> at,
+        Fabric fabric,
+        bool solid = true,
+        Func<int, int, Vector3, Vector2>? uv = null,
+        Func<int, int, float>? shade = null
+    )
     {
         var stride = columns + 1;
         var points = new Vector3[stride * (rows + 1)];
@@ -33,7 +41,8 @@ static class Grid
         for (var row = 0; row < rows; row++)
         for (var column = 0; column < columns; column++)
         {
-            int corner = row * (columns + 1) + column, below = corner + columns + 1;
+            int corner = row * (columns + 1) + column,
+                below = corner + columns + 1;
             Add(corner, corner + 1, below);
             Add(corner + 1, below + 1, below);
         }
@@ -49,7 +58,9 @@ static class Grid
     static float Volume(Vector3[] points, int[] indices)
     {
         var centre = points.Aggregate(Vector3.Add) / points.Length;
-        return indices.Chunk(3).Sum(t => Vector3.Dot(points[t[0]] - centre, Vector3.Cross(points[t[1]] - centre, points[t[2]] - centre)));
+        return indices
+            .Chunk(3)
+            .Sum(t => Vector3.Dot(points[t[0]] - centre, Vector3.Cross(points[t[1]] - centre, points[t[2]] - centre)));
     }
 
     /// <summary>Points that coincide share a normal, so that neither seams nor poles show.</summary>
@@ -70,7 +81,10 @@ static class Grid
             for (var corner = i; corner < i + 3; corner++)
                 sums[welded[indices[corner]]] += face;
         }
-        return Array.ConvertAll(welded, i => sums[i].LengthSquared() > 1e-24f ? Vector3.Normalize(sums[i]) : Vector3.UnitY);
+        return Array.ConvertAll(
+            welded,
+            i => sums[i].LengthSquared() > 1e-24f ? Vector3.Normalize(sums[i]) : Vector3.UnitY
+        );
     }
 
     /// <summary>A print goes round a whole number of times, and shrinks where the cloth is gathered, so dots stay round.</summary>
@@ -87,7 +101,13 @@ static class Grid
         for (var i = 0; i < points.Length; i++)
         {
             var (row, column) = Math.DivRem(i, stride);
-            var down = row == 0 ? 0 : uvs[i - stride].Y + Vector3.Distance(points[i], points[i - stride]) * repeats / MathF.Max(mean * .6f, (widths[row] + widths[row - 1]) / 2);
+            var down =
+                row == 0
+                    ? 0
+                    : uvs[i - stride].Y
+                        + Vector3.Distance(points[i], points[i - stride])
+                            * repeats
+                            / MathF.Max(mean * .6f, (widths[row] + widths[row - 1]) / 2);
             uvs[i] = new(repeats * column / columns, down);
         }
         return uvs;

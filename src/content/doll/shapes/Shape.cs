@@ -54,18 +54,22 @@ public sealed record Shape(IReadOnlyList<Patch> Patches)
     {
         Matrix4x4.Invert(matrix, out var inverse);
         var normals = Matrix4x4.Transpose(inverse);
-        return Map(vertex => vertex with
-        {
-            Position = Vector3.Transform(vertex.Position, matrix),
-            Normal = Vector3.Normalize(Vector3.TransformNormal(vertex.Normal, normals)),
-        });
+        return Map(vertex =>
+            vertex with
+            {
+                Position = Vector3.Transform(vertex.Position, matrix),
+                Normal = Vector3.Normalize(Vector3.TransformNormal(vertex.Normal, normals)),
+            }
+        );
     }
 
     /// <summary>The same shape on the other side of the doll, following that side's bones.</summary>
     public Shape Mirrored()
     {
         var flipped = Scale(-1, 1, 1).Map(vertex => vertex with { Skin = vertex.Skin.Mirrored() });
-        return new([.. flipped.Patches.Select(patch => patch with { Indices = [.. Enumerable.Reverse(patch.Indices)] })]);
+        return new([
+            .. flipped.Patches.Select(patch => patch with { Indices = [.. Enumerable.Reverse(patch.Indices)] }),
+        ]);
     }
 
     public Shape Paired() => this + Mirrored();

@@ -8,8 +8,12 @@ public static class Surfacing
     /// <summary>One surface for each print and finish, however many pieces and plain colours the shape has.</summary>
     public static Surface[] ToSurfaces(this Shape shape, float outline = Outline) =>
         [
-            .. shape.Patches.GroupBy(patch => (patch.Fabric.Print, patch.Fabric.Finish))
-                .Select(alike => new Surface(new Shape([.. alike]).ToMesh(), MaterialOf(alike.First().Fabric, outline))),
+            .. shape
+                .Patches.GroupBy(patch => (patch.Fabric.Print, patch.Fabric.Finish))
+                .Select(alike => new Surface(
+                    new Shape([.. alike]).ToMesh(),
+                    MaterialOf(alike.First().Fabric, outline)
+                )),
         ];
 
     public static Mesh ToMesh(this Shape shape)
@@ -19,7 +23,15 @@ public static class Surfacing
         foreach (var patch in shape.Patches)
         {
             indices.AddRange(patch.Indices.Select(index => index + vertices.Count));
-            vertices.AddRange(patch.Vertices.Select(v => new MeshVertex(v.Position, v.Normal, v.Uv, new(v.Tint.X, v.Tint.Y, v.Tint.Z), WeightsOf(v.Skin))));
+            vertices.AddRange(
+                patch.Vertices.Select(v => new MeshVertex(
+                    v.Position,
+                    v.Normal,
+                    v.Uv,
+                    new(v.Tint.X, v.Tint.Y, v.Tint.Z),
+                    WeightsOf(v.Skin)
+                ))
+            );
         }
         return new([.. vertices], [.. indices]);
     }
@@ -27,8 +39,15 @@ public static class Surfacing
     public static Material MaterialOf(Fabric fabric, float outline = Outline) =>
         new()
         {
-            Picture = fabric.Print is null ? null : SvgTexture.Of(200, 200, $"<g transform='scale(2)'>{fabric.Print}</g>"),
-            Gloss = fabric.Finish switch { Finish.Glossy => .42f, Finish.Satin => .08f, _ => .02f },
+            Picture = fabric.Print is null
+                ? null
+                : SvgTexture.Of(200, 200, $"<g transform='scale(2)'>{fabric.Print}</g>"),
+            Gloss = fabric.Finish switch
+            {
+                Finish.Glossy => .42f,
+                Finish.Satin => .08f,
+                _ => .02f,
+            },
             Shade = fabric.Finish == Finish.Skin ? .36f : 1,
             Outline = outline,
             TwoSided = fabric.Finish != Finish.Skin,
@@ -36,7 +55,8 @@ public static class Surfacing
 
     static BoneWeights WeightsOf(Skin skin)
     {
-        Vector4 bones = default, shares = default;
+        Vector4 bones = default,
+            shares = default;
         for (var i = 0; i < skin.Weights.Length; i++)
             (bones[i], shares[i]) = ((int)skin.Weights[i].Bone, skin.Weights[i].Share);
         return new(bones, shares);

@@ -1,0 +1,28 @@
+namespace Halvenmoor.Content;
+
+/// <summary>Answers to the paths of all music and effects. Nothing is synthesised until it is first needed.</summary>
+public sealed class Soundtrack : IContent
+{
+    public static IEnumerable<(string Name, Score Score)> Music =>
+        [
+            ("shop_window", Scores.ShopWindow()),
+            ("ribbons", Scores.Ribbons()),
+            ("whats_inside", Scores.WhatsInside()),
+            ("slow_afternoon", Scores.SlowAfternoon()),
+            ("curtain_call", Scores.CurtainCall()),
+        ];
+
+    /// <summary>Every clip by its asset path.</summary>
+    public static IEnumerable<(string Path, IRecording Recording)> All =>
+        [.. In("Music", Music), .. In("UI/UISounds", Jingles.Interface), .. In("Sounds", Jingles.Puzzles)];
+
+    public void Register(AssetLibrary library)
+    {
+        foreach (var (path, recording) in All)
+            library.Add(path, () => new AudioClip(recording.Seconds, Tape.Channels, recording.Render));
+    }
+
+    static IEnumerable<(string, IRecording)> In<T>(string folder, IEnumerable<(string Name, T Recording)> named)
+        where T : IRecording =>
+        named.Select(entry => ($"Assets/GameMain/{folder}/{entry.Name}.wav", (IRecording)entry.Recording));
+}

@@ -1,0 +1,10 @@
+namespace Halvenmoor.Content;
+
+/// <summary>Something written down that can be turned into sound.</summary>
+public interface IRecording
+{
+    float Seconds { get; }
+
+    /// <summary>Interleaved stereo samples, the same every time.</summary>
+    float[] Render();
+}

@@ -1,0 +1,65 @@
+namespace Halvenmoor.Content;
+
+/// <summary>A small warm reverberation: damped echoes side by side, smeared by all-pass filters.</summary>
+static class Room
+{
+    /// <summary>Seconds for the echoes to fall by 60 dB.</summary>
+    const float RingTime = 1.5f;
+
+    /// <summary>
+    /// Adds the echoes of <paramref name="samples"/> to them. Every delay is longer by <paramref name="stretch"/>;
+    /// giving the two ears different values is what makes the room wide.
+    /// </summary>
+    public static void Reverberate(float[] samples, float amount, float stretch)
+    {
+        var source = WithoutBass(samples);
+        var echoes = new float[samples.Length];
+        foreach (float milliseconds in (ReadOnlySpan<float>)[29.3f, 33.7f, 38.9f, 43.1f, 47.9f, 54.1f])
+            Echo(source, echoes, milliseconds * stretch / 1000);
+        foreach (float milliseconds in (ReadOnlySpan<float>)[11.3f, 7.1f, 2.9f])
+            Smear(echoes, milliseconds * stretch / 1000);
+        Tape.AddScaled(echoes, samples, amount / 4);
+    }
+
+    /// <summary>Echoes of low notes only make mud.</summary>
+    static float[] WithoutBass(float[] samples)
+    {
+        var result = new float[samples.Length];
+        float bass = 0;
+        for (int i = 0; i < samples.Length; i++)
+        {
+            bass += (samples[i] - bass) * 0.04f;
+            result[i] = samples[i] - bass;
+        }
+        return result;
+    }
+
+    static void Echo(float[] source, float[] echoes, float delay)
+    {
+        var line = new float[(int)(delay * AudioClip.Rate)];
+        float feedback = MathF.Pow(0.001f, delay / RingTime);
+        float dulled = 0;
+        for (int i = 0, at = 0; i < source.Length; i++)
+        {
+            dulled = dulled * 0.35f + line[at] * 0.65f;
+            echoes[i] += dulled;
+            line[at] = source[i] + dulled * feedback;
+            if (++at == line.Length)
+                at = 0;
+        }
+    }
+
+    static void Smear(float[] samples, float delay)
+    {
+        const float Feedback = 0.6f;
+        var line = new float[(int)(delay * AudioClip.Rate)];
+        for (int i = 0, at = 0; i < samples.Length; i++)
+        {
+            float fed = samples[i] + line[at] * Feedback;
+            samples[i] = line[at] - fed * Feedback;
+            line[at] = fed;
+            if (++at == line.Length)
+                at = 0;
+        }
+    }
+}

@@ -16,10 +16,16 @@ public sealed class Soundtrack : IContent
     public static IEnumerable<(string Path, IRecording Recording)> All =>
         [.. In("Music", Music), .. In("UI/UISounds", Jingles.Interface), .. In("Sounds", Jingles.Puzzles)];
 
-    public void Register(AssetLibrary library)
+    public void Register(AssetLibrary assets)
     {
-        foreach (var (path, recording) in All)
-            library.Add(path, () => new AudioClip(recording.Seconds, Tape.Channels, recording.Render));
+        var recordings = All.ToDictionary();
+        assets.Provide(
+            "*.wav",
+            stem =>
+                recordings.TryGetValue($"{stem}.wav", out var recording)
+                    ? new AudioClip(recording.Seconds, Tape.Channels, recording.Render)
+                    : null
+        );
     }
 
     static IEnumerable<(string, IRecording)> In<T>(string folder, IEnumerable<(string Name, T Recording)> named)

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Halvenmoor.Content;
 
 namespace Halvenmoor.Tests;
@@ -47,6 +48,34 @@ public class SoundTests
                 Assert.InRange(Decibels(samples[^400..]), double.NegativeInfinity, -60);
             }
         );
+
+    [Fact]
+    public void TheTablesNameEveryClipAndNothingElse()
+    {
+        var root = new DirectoryInfo(AppContext.BaseDirectory);
+        while (!File.Exists(Path.Combine(root.FullName, "Halvenmoor.slnx")))
+            root = root.Parent!;
+        var data = Directory.CreateTempSubdirectory();
+        using var host = new Host(new WindowlessPlatform(), new(root.FullName, data.FullName));
+        new Soundtrack().Register(host.Assets);
+
+        IEnumerable<(string Path, string[] Columns)> Rows(string table, string folder) =>
+            from line in host.Assets.Load<TextAsset>($"Assets/GameMain/DataTables/{table}.txt").Text.Split('\n')
+            where line.StartsWith(';')
+            let columns = line.Split(';')
+            select ($"Assets/GameMain/{folder}/{columns[3]}", columns);
+
+        var music = Rows("Music", "Music");
+        var rows = music.Concat(Rows("UISound", "UI/UISounds")).Concat(Rows("Sound", "Sounds"));
+        Assert.Equal(Soundtrack.All.Select(clip => clip.Path).Order(), rows.Select(row => row.Path).Order());
+        foreach (var (path, columns) in music)
+            Assert.Equal(
+                double.Parse(columns[4], CultureInfo.InvariantCulture),
+                host.Assets.Load<AudioClip>(path).Seconds,
+                0.01
+            );
+        data.Delete(recursive: true);
+    }
 
     [Fact]
     public void ABackingFollowsAChangeOfChordInTheMiddleOfABar()

@@ -45,7 +45,10 @@ public static partial class Scores
             new Verse(new(Opening, Question), tune, oom, pah, brush),
             new Verse(
                 new(Opening, Answer),
-                tune with { Level = 0.85f },
+                tune with
+                {
+                    Level = 0.85f,
+                },
                 new Melody(Chime, 0.18f, Pan: 0.4f, Octave: 1),
                 new SecondVoice(Clarinet, 0.22f, Pan: -0.15f),
                 new Backing(Drum, "D3", "o . . . o . . .", 0.22f),

@@ -13,6 +13,7 @@ public sealed class DollContent : IContent
         void Provide(string pattern, Func<int, bool> knows, Func<int, object> make) =>
             assets.Provide(Root + pattern, name => int.TryParse(name, out var id) && knows(id) ? make(id) : null);
 
+        Provide("Prefab/DressSMR/*.prefab", Wardrobe.Items.ContainsKey, Worn);
         Provide("Prefab/Clothing/*.prefab", Wardrobe.Items.ContainsKey, Displayed);
         Provide("Mat/Doll/M_body_*.mat", Faces.SkinTones.ContainsKey, Faces.BodyMaterial);
         Provide("Mat/Doll/M_Face_*.mat", Faces.SkinTones.ContainsKey, Faces.FaceMaterial);
@@ -50,6 +51,12 @@ public sealed class DollContent : IContent
                 columns => int.Parse(columns[1]),
                 columns => Array.ConvertAll(columns[5].Split('|'), int.Parse)
             );
+
+    static Template Worn(int itemId)
+    {
+        var surfaces = Wardrobe.Items[itemId]().ToSurfaces();
+        return new(() => Rig.View($"{itemId}", surfaces).With(new DollItemData(Skeleton.Names, nameof(Bone.Root))));
+    }
 
     static Template Displayed(int itemId)
     {

@@ -27,7 +27,7 @@ public static class DollClips
         {
             Next = "cicle_end",
             BlendSeconds = .2f,
-            Cues = [new(Twirl - .01f, "OnFinishEnd")],
+            Cues = [new(Twirl - .01f, nameof(DollAnimaEventReceiver.OnFinishEnd))],
         },
         Held("cicle_end", Finale),
         .. Photos.Select((stance, number) => Held($"photo{number}", stance)),
@@ -158,7 +158,7 @@ public static class DollClips
         {
             Next = Idle,
             BlendSeconds = .18f,
-            Cues = [new(seconds - .01f, "OnShowEnd")],
+            Cues = [new(seconds - .01f, nameof(DollAnimaEventReceiver.OnShowEnd))],
         };
     }
 

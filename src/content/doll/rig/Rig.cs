@@ -3,8 +3,6 @@ namespace Halvenmoor.Content;
 /// <summary>The skeleton as scene objects, and the meshes that it bends.</summary>
 public static class Rig
 {
-    public const string RootName = "pqq_animation";
-
     static readonly Matrix4x4[] InverseBindPoses =
     [
         .. Skeleton.Bones.Select(bone => Matrix4x4.CreateTranslation(-Skeleton.Joint(bone).At)),
@@ -13,7 +11,7 @@ public static class Rig
     /// <summary>The animated root of a doll, with the bones under its child "rig".</summary>
     public static SceneObject Build(out SceneObject[] bones)
     {
-        var rig = new SceneObject("rig");
+        var rig = new SceneObject(DollItemData.RigName);
         bones = new SceneObject[Skeleton.Bones.Count];
         foreach (var bone in Skeleton.Bones)
         {
@@ -24,7 +22,9 @@ public static class Rig
                 LocalPosition = at - Skeleton.Joint(parent).At,
             };
         }
-        return new SceneObject(RootName).With(rig).With(new Animator(DollClips.All) { DefaultClip = DollClips.Idle });
+        return new SceneObject(DollItemData.DollRootName)
+            .With(rig)
+            .With(new Animator(DollClips.All) { DefaultClip = DollClips.Idle });
     }
 
     /// <summary>A skinned view. Without <paramref name="bones"/> it stays at rest until it is given some.</summary>

@@ -1,6 +1,6 @@
 namespace Halvenmoor.Content;
 
-/// <summary>A chord symbol such as "F", "Gm7" or "C/E". Its pitches are semitones above C, in no particular octave.</summary>
+/// <summary>A chord symbol such as "F", "Gm7" or "C/E". Its pitches are semitones above C, in any octave.</summary>
 public sealed record Chord(int Root, int Bass, int[] Intervals)
 {
     public static Chord Parse(string symbol)

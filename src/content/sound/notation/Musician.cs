@@ -45,7 +45,7 @@ public sealed record Backing(Instrument Instrument, string Lowest, string Figure
         from key in Keys(stroke.Sign, sheet.ChordAt(stroke.Step)).Index()
         select (key.Item, stroke.Step + key.Index * Strum, stroke.Length);
 
-    /// <summary>The figure over the whole sheet. A new chord is never held into, and its bass starts on the root.</summary>
+    /// <summary>The figure over the whole sheet. Each new chord is struck afresh, never on its fifth.</summary>
     string[] FittedTo(Sheet sheet)
     {
         var figure = Sheet.Signs(Figure);

@@ -42,7 +42,7 @@ public sealed record Score(int Tempo, float Swing, float Room, params Verse[] Ve
 
     float TimeOf(float step) => (step + (int)step % 2 * Swing) * Quaver;
 
-    /// <summary>Notes are let go just early, to part repeated ones. Noise never fades by itself, so it is not held.</summary>
+    /// <summary>Notes end just early, to part repeated ones. Noise never fades by itself, so it is not held.</summary>
     static float Held(Musician musician, float seconds) => musician.Instrument is Hiss ? 0 : seconds - 0.03f;
 
     static float Accent(int stepInBar) =>

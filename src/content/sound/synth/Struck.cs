@@ -8,7 +8,7 @@ sealed class Struck(params (float Ratio, float Level, float Decay)[] modes) : In
 {
     const float MiddleC = 261.63f;
 
-    /// <summary>Modes grow quieter towards this frequency and stop there, which keeps high notes from piercing.</summary>
+    /// <summary>Modes fade towards this frequency and stop there, which keeps high notes from piercing.</summary>
     const float Ceiling = 12000;
 
     /// <summary>After this many decay times a mode is 80 dB down and not worth computing.</summary>

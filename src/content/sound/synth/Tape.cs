@@ -39,7 +39,7 @@ static class Tape
         return AtLevel(mix, decibels, window: Samples(0.05f));
     }
 
-    /// <summary>Adds <paramref name="source"/> times <paramref name="gain"/> to as much of the target as it covers.</summary>
+    /// <summary>Adds <paramref name="source"/> times <paramref name="gain"/> to the start of the target.</summary>
     public static void AddScaled(ReadOnlySpan<float> source, Span<float> target, float gain)
     {
         int length = Math.Min(source.Length, target.Length);
@@ -79,7 +79,7 @@ static class Tape
         return mix;
     }
 
-    /// <summary>Scales the samples so that their loudest window has the given level, or as near as the peak allows.</summary>
+    /// <summary>Brings the loudest window of the samples to the given level, or as near as the peak allows.</summary>
     static float[] AtLevel(float[] samples, float decibels, int window)
     {
         double energy = 0;

@@ -42,7 +42,7 @@ sealed class Sheets(string folder, AssetLibrary assets)
     static Pixels View(Mannequin doll, string clip, float yaw = 0, float progress = 0, int height = 620) =>
         Stills.Shoot(
             new SceneObject().With(doll.Posed(clip, progress).Turned(0, yaw, 0)).Turned(-4, 0, 0),
-            height * 2 / 3,
+            height * 7 / 10,
             height,
             .51f,
             1.08f

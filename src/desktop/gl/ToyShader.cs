@@ -30,7 +30,11 @@ sealed class ToyShader
             normal = mat3(toView) * normalIn;
             uv = uvIn;
             tint = tintIn * color;
-            gl_Position = projection * (toView * vec4(position + normalIn * finish.z * float(OUTLINE), 1.0));
+            // The shell is drawn a little nearer than it is, or a hem that lies on other cloth would get a broken line.
+            float swell = finish.z * float(OUTLINE);
+            vec4 seen = toView * vec4(position + normalIn * swell, 1.0);
+            seen.z -= 0.85 * swell * length(toView[0].xyz);
+            gl_Position = projection * seen;
         }
         """;
 
@@ -42,23 +46,24 @@ sealed class ToyShader
         uniform sampler2D pictures[5];
         uniform vec3 finish;
         out vec4 colour;
+        const float crisp = -0.6; // Favours the larger mipmap.
         vec4 over(vec4 below, vec4 layer) { return layer + below * (1.0 - layer.a); }
         void main() {
             vec4 base = vec4(tint.rgb * tint.a, tint.a);
         #if PICTURE
-            base *= texture(pictures[0], uv);
+            base *= texture(pictures[0], uv, crisp);
         #endif
         #if LAYERS > 0
-            base = over(base, texture(pictures[1], uv));
+            base = over(base, texture(pictures[1], uv, crisp));
         #endif
         #if LAYERS > 1
-            base = over(base, texture(pictures[2], uv));
+            base = over(base, texture(pictures[2], uv, crisp));
         #endif
         #if LAYERS > 2
-            base = over(base, texture(pictures[3], uv));
+            base = over(base, texture(pictures[3], uv, crisp));
         #endif
         #if LAYERS > 3
-            base = over(base, texture(pictures[4], uv));
+            base = over(base, texture(pictures[4], uv, crisp));
         #endif
         #if OUTLINE
             base.rgb *= base.rgb * vec3(0.66, 0.52, 0.6);

@@ -87,7 +87,7 @@ static class Posing
         var shoulder = Figure.OnArm(Figure.Shoulder);
         var distance = Min(Vector3.Distance(wrist, shoulder), UpperArm + Forearm - 1e-4f);
         var toward = Vector3.Normalize(wrist - shoulder);
-        var outwards = new Vector3(.75f, -.6f, .3f);
+        var outwards = Vector3.Lerp(new(.7f, 0, .6f), new(.45f, -.9f, .05f), Curves.Smooth(.4f, .48f, wrist.Y));
         var along = (UpperArm * UpperArm - Forearm * Forearm + distance * distance) / (2 * distance);
         var elbow =
             toward * along

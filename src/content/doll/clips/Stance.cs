@@ -67,12 +67,12 @@ public readonly record struct Stance()
 /// <summary>Places for a wrist that keep the arm clear of the head and of any skirt.</summary>
 public static class Hands
 {
-    public static readonly Vector3 Rest = new(.15f, .383f, -.016f),
+    public static readonly Vector3 Rest = new(.151f, .38f, -.016f),
         Out = new(.186f, .446f, -.022f),
         Raised = new(.168f, .512f, -.058f);
-    public static readonly Vector3 Wave = new(.146f, .497f, -.07f),
-        Cheek = new(.082f, .484f, -.108f),
-        Heart = new(.04f, .44f, -.103f);
+    public static readonly Vector3 Wave = new(.158f, .516f, -.052f),
+        Cheek = new(.094f, .516f, -.088f),
+        Heart = new(.046f, .452f, -.104f);
     public static readonly Vector3 Hip = new(.125f, .41f, -.036f),
         Forward = new(.12f, .445f, -.112f),
         Back = new(.15f, .402f, .05f);

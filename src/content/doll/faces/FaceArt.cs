@@ -41,7 +41,7 @@ static class FaceArt
               <path d='M-38 24q36 22 72 0q-9 31-36 31t-36-31z' fill='{light.Lighter(.45f)}' opacity='.75'/>
               <ellipse cx='-2' cy='0' rx='31' ry='37' fill='none' stroke='{dark}' stroke-width='2.5' opacity='.4'/>
               <ellipse cx='-2' cy='-2' rx='20' ry='26' fill='{dark.Mixed("#20102c", .6f)}'/>
-              <path d='{lid}' fill='none' stroke='#3c2050' stroke-width='40' opacity='.2'/>
+              <path d='{lid}' fill='none' stroke='#4a2070' stroke-width='36' opacity='.16'/>
             </g>
             <g fill='none' stroke-linecap='round'>
               <path d='{lid}' stroke='{Lash}' stroke-width='7'/>
@@ -72,11 +72,11 @@ static class FaceArt
         );
 
     public static string Lips(string mouth) =>
-        $"<g transform='translate(0 116) scale(1.15)' stroke-linecap='round' stroke-linejoin='round'>{mouth}</g>";
+        $"<g transform='translate(0 112) scale(1.1)' stroke-linecap='round' stroke-linejoin='round'>{mouth}</g>";
 
     public static string Cheeks(Fabric colour, string marks = "") =>
         $"<radialGradient id='glow'><stop stop-color='{colour}' stop-opacity='.62'/><stop offset='.5' stop-color='{colour}' stop-opacity='.36'/><stop offset='1' stop-color='{colour}' stop-opacity='0'/></radialGradient>"
-        + BothSides($"<g transform='translate(166 110)'><ellipse rx='68' ry='44' fill='url(#glow)'/>{marks}</g>");
+        + BothSides($"<g transform='translate(158 108)'><ellipse rx='62' ry='40' fill='url(#glow)'/>{marks}</g>");
 
     static string BothSides(string left) => $"{left}<g transform='scale(-1 1)'>{left}</g>";
 }

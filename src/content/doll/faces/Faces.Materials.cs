@@ -22,6 +22,7 @@ public static partial class Faces
     public static Material FaceMaterial(int skinId)
     {
         var material = BodyMaterial(skinId);
+        material.Shade = .1f;
         material.Layers = [new("_blush"), new("_Lip"), new("_eye")];
         return material;
     }
@@ -42,8 +43,8 @@ public static partial class Faces
         {
             15 => ("scale(1.25) translate(-122 50)", $"<g opacity='.3'>{Features[DefaultEyes]}</g>{Features[itemId]}"),
             16 => ("scale(1.08) translate(128 -14)", Features[itemId]),
-            18 => ("scale(2.3) translate(0 -122)", Features[itemId]),
-            19 => ("scale(1.35) translate(-164 -100)", Features[itemId]),
+            18 => ("scale(2.3) translate(0 -119)", Features[itemId]),
+            19 => ("scale(1.35) translate(-158 -108)", Features[itemId]),
             _ => (
                 "scale(.46) translate(0 -20)",
                 string.Concat(

@@ -26,14 +26,19 @@ public static class Body
             Vinyl,
             uv: (_, _, point) => FaceUv(point)
         );
-        var ear = Ball(.016f, .026f, .012f, Vinyl)
+        var ear = Ball(.021f, .029f, .013f, Vinyl)
+            .Shaded(point => .35f * Smooth(-.007f, -.013f, point.Z))
             .Roll(-12)
-            .Yaw(25)
-            .Move(.185f, .622f, -.004f)
+            .Yaw(42)
+            .Move(.183f, .622f, -.002f)
             .Map(v => v with { Uv = new(.01f) });
-        return (head.Shaded(point => .5f * Smooth(.715f, .77f, point.Y)) + ear.Shaded(_ => .25f).Paired()).On(
-            Bone.Head
-        );
+        return (
+            head.Shaded(point =>
+                .55f * Smooth(.715f, .77f, point.Y)
+                + .3f * Smooth(.575f, .52f, point.Y)
+                + .3f * Smooth(-.09f, .02f, point.Z)
+            ) + ear.Shaded(_ => .2f).Paired()
+        ).On(Bone.Head);
     }
 
     /// <summary>A film just off the forehead that carries the brow picture.</summary>

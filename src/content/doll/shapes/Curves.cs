@@ -72,7 +72,7 @@ public static class Curves
             // A bend matters less the tighter it is, for it strays less far from its chord.
             var turn = i > 1 ? Vector3.Distance(heading, next) : 0;
             effort[i] =
-                effort[i - 1] + 1e-4f + step.Length() / length + Min(turn / bend, Sqrt(turn * step.Length() / .003f));
+                effort[i - 1] + 1e-4f + step.Length() / length + Min(turn / bend, Sqrt(turn * step.Length() / .0026f));
             (point, heading) = (point + step, next);
         }
         var steps = new float[(int)Ceiling(effort[^1]) + 1];

@@ -6,6 +6,7 @@ public enum Finish
     Matte,
     Satin,
     Glossy,
+    Hair,
     Skin,
 }
 
@@ -38,6 +39,10 @@ public sealed record Fabric(string Colour)
         new(Color.Lerp(Color.Parse(Colour), Color.Parse(other.Colour), share).ToString()) { Finish = Finish };
 
     public Fabric Darker(float share = .2f) => Mixed("#5a2a55", share);
+
+    /// <summary>The colour in shadow: darker and richer, never greyer.</summary>
+    public Fabric Deeper() =>
+        new((Color.Parse(Colour) * Color.Parse(Lighter(.2f).Colour) * Color.Hex(0xe8d2e0)).ToString());
 
     public Fabric Lighter(float share = .35f) => Mixed("#ffffff", share);
 

@@ -83,7 +83,7 @@ public static class Solids
         int sides = 8
     )
     {
-        var steps = Steps(t => path(t) + Vector3.One * radius(t) * .7f, .07f, .38f);
+        var steps = Steps(t => path(t) + Vector3.One * radius(t) * .7f, .08f, .29f);
         var frames = new (Vector3 Centre, Vector3 Face, Vector3 Side)[steps.Length];
         var face = new Vector3(.01f, .02f, -1);
         foreach (var (row, t) in steps.Index())
@@ -115,8 +115,8 @@ public static class Solids
             outline.Length
             * (
                 size < .03f ? 2
-                : size < .1f ? 3
-                : 4
+                : size < .08f ? 3
+                : 6
             );
         return Cushion(
             t => Spline(loop, (1 + t * outline.Length) / (loop.Length - 1)).AsVector2(),

@@ -45,12 +45,18 @@ public static class Surfacing
             Gloss = fabric.Finish switch
             {
                 Finish.Glossy => .42f,
-                Finish.Satin => .08f,
+                Finish.Satin => .09f,
+                Finish.Hair => .05f,
                 _ => .02f,
             },
-            Shade = fabric.Finish == Finish.Skin ? .36f : 1,
+            Shade = fabric.Finish switch
+            {
+                Finish.Skin => .45f,
+                Finish.Hair => .6f,
+                _ => .9f,
+            },
             Outline = outline,
-            TwoSided = fabric.Finish != Finish.Skin,
+            TwoSided = fabric.Finish is not (Finish.Skin or Finish.Hair),
         };
 
     static BoneWeights WeightsOf(Skin skin)

@@ -62,8 +62,8 @@ public static class Accessories
     /// <summary>Glasses whose left rim follows an outline given round the lens's centre, for t from 0 to 1.</summary>
     public static Shape Glasses(Fabric frame, Func<float, Vector2>? rim = null, Shape? corner = null)
     {
-        rim ??= t => new Vector2(SinOf(t * 360) * .055f, CosOf(t * 360) * .05f);
-        Vector3 OnLens(Vector2 at) => new(.075f + at.X, .643f + at.Y, -.172f + at.X * .3f);
+        rim ??= t => new Vector2(SinOf(t * 360) * .059f, CosOf(t * 360) * .055f);
+        Vector3 OnLens(Vector2 at) => new(.076f + at.X, .641f + at.Y, -.174f + at.X * .3f);
         Vector3 outer = OnLens(Samples().MaxBy(p => p.X)),
             inner = OnLens(Samples().MinBy(p => p.X));
         IEnumerable<Vector2> Samples() => Enumerable.Range(0, 36).Select(i => rim(i / 36f));
@@ -123,5 +123,5 @@ public static class Accessories
 
     static Vector3 OnBand(float angle) =>
         Body.HeadCentre
-        + new Vector3(SinOf(angle), CosOf(angle) * .94f, -CosOf(angle) * .34f) * Body.Skull * (Hair.Volume + .02f);
+        + new Vector3(SinOf(angle), CosOf(angle) * .94f, -CosOf(angle) * .34f) * Body.Skull * (Hair.Volume + .035f);
 }

@@ -45,7 +45,7 @@ public static class Clothes
     /// <summary>Short puffed sleeves gathered into a frilled cuff.</summary>
     public static Shape PuffSleeves(Fabric fabric, Fabric cuff)
     {
-        var puff = SleeveForm.Puff(ArmTop + .006f, .428f, .017f).Folds(6, .003f, .47f, .44f);
+        var puff = SleeveForm.Puff(ArmTop + .002f, .428f, .017f).Folds(6, .003f, .47f, .44f);
         return (
             puff.Wrap(ArmTop, .428f, fabric, hems: Hems.None)
             + SleeveForm.Out(.001f).Frill(.431f, .015f, cuff, waves: 7, flare: .005f)
@@ -64,12 +64,8 @@ public static class Clothes
     /// <summary>Two round flaps that meet at the throat.</summary>
     public static Shape RoundCollar(Fabric fabric)
     {
-        var flap = new Edge(
-            azimuth =>
-                Edge.Scoop(.508f, .038f, 36, 35).At(Math.Min(azimuth, 35)) + .024f * Curves.Smooth(35, 80, azimuth),
-            56
-        );
-        return TopForm.Out(.0055f).Wrap(Neckline + .002f, flap, fabric, (1, 180)).Paired();
+        var flap = new Edge(azimuth => Edge.Scoop(.5f, .028f, 27, 27).At(azimuth), 64);
+        return TopForm.Out(.0055f).Wrap(Neckline + .002f, flap, fabric, (2, 180)).Paired();
     }
 
     /// <summary>A collar that comes to a V in front and hangs square behind, edged with a stripe.</summary>
@@ -125,8 +121,8 @@ public static class Clothes
     }
 
     /// <summary>Shorts or trousers down to a height on the leg; they go outside socks and boots.</summary>
-    public static Shape Trousers(Fabric fabric, float end, Form? form = null) =>
-        Torso.Out(Layer.Bottom).Wrap(Waist, Crotch, fabric, hems: Hems.None)
+    public static Shape Trousers(Fabric fabric, float end, Form? form = null, float fullness = .004f) =>
+        Torso.Out(Layer.Bottom).Puff(Waist - .005f, .27f, fullness).Wrap(Waist, Crotch, fabric, hems: Hems.None)
         + (form ?? TrouserForm).Out((_, y) => -.012f * Curves.Smooth(.27f, .335f, y)).Wrap(.335f, end, fabric).Paired();
 
     /// <summary>The outline of an apron's skirt, for its trim.</summary>

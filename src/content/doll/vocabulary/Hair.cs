@@ -35,7 +35,7 @@ public static partial class Hair
     public static Fabric Dye(Fabric root, Fabric tip) =>
         new(root.Colour)
         {
-            Finish = Finish.Satin,
+            Finish = Finish.Hair,
             Print = $"""
                 <linearGradient id='length' x2='0' y2='1'><stop stop-color='{root.Darker(
                     .07f
@@ -44,14 +44,14 @@ public static partial class Hair
                     tip,
                     .3f
                 )}'/><stop offset='.75' stop-color='{tip}'/></linearGradient>
-                <linearGradient id='round'><stop stop-color='{root.Darker(.4f)}' stop-opacity='.75'/>
+                <linearGradient id='round'><stop stop-color='{root.Deeper()}' stop-opacity='.8'/>
                   <stop offset='.3' stop-color='{root.Darker(
                     .36f
                 )}' stop-opacity='.55'/><stop offset='.45' stop-color='{root}' stop-opacity='0'/>
                   <stop offset='.55' stop-color='{root}' stop-opacity='0'/><stop offset='.7' stop-color='{root.Darker(
                     .36f
                 )}' stop-opacity='.55'/>
-                  <stop offset='1' stop-color='{root.Darker(.4f)}' stop-opacity='.75'/></linearGradient>
+                  <stop offset='1' stop-color='{root.Deeper()}' stop-opacity='.8'/></linearGradient>
                 <rect width='100' height='100' fill='url(#length)'/><rect width='100' height='100' fill='url(#round)'/>
                 <path d='M43 21q1.6 20 0 70q-.6-50 0-70M58 24q1.4 16 0 60q-.6-40 0-60' fill='{root.Darker(
                     .45f

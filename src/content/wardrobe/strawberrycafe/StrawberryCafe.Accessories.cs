@@ -10,9 +10,9 @@ sealed partial class StrawberryCafe
 {
     static Vector2 HeartRim(float t) =>
         new Vector2(
-            SinOf(t * 360) * (9 + 7 * MathF.Abs(SinOf(t * 360))),
-            12 * CosOf(t * 360) - 3.6f * CosOf(t * 720) - 1.4f * CosOf(t * 1080) + 1
-        ) * .0037f;
+            SinOf(t * 360) * (7 + 10 * MathF.Abs(SinOf(t * 360))),
+            14.5f * CosOf(t * 360) - 3.4f * CosOf(t * 720) - 1.5f * CosOf(t * 1080) - .7f * CosOf(t * 1440) + 3.4f
+        ) * .0038f;
 
     static Shape WaitressBand() =>
         Headband(Cocoa, .018f)

@@ -12,7 +12,7 @@ sealed partial class StrawberryCafe
         + PuffSleeves(cloth, White)
         + RoundCollar(White)
         + TopForm.PinDown(Button(White), 2, .447f, .422f)
-        + TopForm.Pin(Bow(bow.Satin, .052f), 0, .482f, .008f);
+        + TopForm.Pin(Bow(bow.Satin, .044f, .6f), 0, .486f, .008f);
 
     static Shape BaristaWaistcoat()
     {
@@ -33,16 +33,21 @@ sealed partial class StrawberryCafe
     {
         var form = SkirtForm(.222f);
         return Skirt(form, .222f, Gingham(White, ink, .036f))
-            + form.Band(.232f, .011f, ink)
+            + form.Band(.225f, .012f, ink)
             + Petticoat(form, .222f, White)
             + Waistband(White)
             + Bell.Pin(charm, 32, .365f, .006f);
     }
 
     static Shape PumpkinShorts() =>
-        Trousers(Dots(Pink, White, .03f), .215f, TrouserForm.Puff(.32f, .212f, .014f).Folds(7, .005f, .3f, .24f))
+        Trousers(
+            Dots(Pink, White, .03f),
+            .228f,
+            TrouserForm.Puff(.345f, .225f, .016f).Folds(7, .006f, .32f, .25f),
+            fullness: .018f
+        )
         + (
-            TrouserForm.Out(-.002f).Frill(.218f, .018f, White) + TrouserForm.Pin(Bow(Berry, .034f), 45, .22f, .007f)
+            TrouserForm.Out(-.002f).Frill(.231f, .018f, White) + TrouserForm.Pin(Bow(Berry, .034f), 45, .233f, .007f)
         ).Paired()
         + Waistband(Berry);
 

@@ -87,7 +87,7 @@ public sealed partial record Form
                 ? waves
                 : (int)Math.Clamp(Vector3.Distance(At(90, at.At(90)), At(270, at.At(270))) * 70 + 4, 8, 24);
         float Along(float azimuth, float y) => Ramp(0, length, at.At(azimuth) - y);
-        var ruffled = Out((azimuth, y) => flare * Along(azimuth, y)) with
+        var ruffled = Out((azimuth, y) => .0018f + 1.2f * flare * Along(azimuth, y)) with
         {
             Fold = (azimuth, y) => Fold(azimuth, y) + flare * Along(azimuth, y) * (.5f - .5f * CosOf(azimuth * waves)),
             Columns = waves * 4,

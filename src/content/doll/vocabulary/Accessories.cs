@@ -97,7 +97,7 @@ public static class Accessories
         ornament.Pitch(12).Move(0, y, -.08f).On(Bone.Chest);
 
     /// <summary>A pair of wings, from the left one: flat, with its root at the origin, spreading towards +x.</summary>
-    public static Shape Wings(Shape left) => left.Yaw(6).Move(Skeleton.Joint(Bone.WingL).At).On(Bone.WingL).Paired();
+    public static Shape Wings(Shape left) => left.Yaw(-5).Move(Skeleton.Joint(Bone.WingL).At).On(Bone.WingL).Paired();
 
     /// <summary>Carries something on the back, its front turned away from the doll. Keep it thin: long hair hangs behind it.</summary>
     public static Shape OnBack(Shape load) =>

@@ -94,7 +94,7 @@ public static class Clothes
 
     /// <summary>A ruffle that peeps out from under a hem.</summary>
     public static Shape Petticoat(Form form, float hem, Fabric fabric, float length = .024f) =>
-        form.Out(-.004f).Frill(hem + .006f, length + .006f, fabric, waves: 24, flare: .008f);
+        form.Out(-.006f).Frill(hem + .006f, length + .006f, fabric, waves: 24, flare: .008f);
 
     /// <summary>A skirt of overlapping flounces, one for each fabric from the waist down.</summary>
     public static Shape Tiers(float hem, params Fabric[] fabrics) =>

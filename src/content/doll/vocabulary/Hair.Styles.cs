@@ -48,7 +48,7 @@ public static partial class Hair
                     new(
                         across * (.19f + sway),
                         float.Lerp(.6f, end + i % 2 * .02f + Abs(across) * .025f, t),
-                        float.Lerp(.03f + behind * .15f, .125f + behind * .055f, Smooth(-.2f, .8f, t)) + sway * behind
+                        float.Lerp(.03f + behind * .15f, .125f + behind * .055f, Smooth(-.3f, .55f, t)) + sway * behind
                     );
                 Vector3[] ends = i is 0 or 10
                     ? [OnHead(azimuth, 104, 1.1f)]

@@ -56,9 +56,7 @@ public static partial class Hair
                 <path d='M43 21q1.6 20 0 70q-.6-50 0-70M58 24q1.4 16 0 60q-.6-40 0-60' fill='{root.Darker(
                     .45f
                 )}' opacity='.3'/>
-                <path d='M38 16q2-3 4-.4q3-5 6-.6q4-5 7 .2q3-3 7 .8q-3 4-7 1q-3 5-7 .4q-3 4-6-.4q-2 2-4-1z' fill='{tip.Lighter(
-                    .55f
-                )}' opacity='.75'/>
+                <path d='M38 16q2-3 4-.4q3-5 6-.6q4-5 7 .2q3-3 7 .8q-3 4-7 1q-3 5-7 .4q-3 4-6-.4q-2 2-4-1z' fill='{tip.Lighter(.5f)}' opacity='.62'/>
                 """,
         };
 

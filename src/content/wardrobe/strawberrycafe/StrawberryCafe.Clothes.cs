@@ -61,7 +61,7 @@ sealed partial class StrawberryCafe
         + Tiers(.17f, White, Pink, Cream)
         + Bell.Out(-.002f).Piping(.314f, .009f, White, tufts: 18)
         + Bell.PinAround(Strawberry(.034f), 7, .272f, .006f)
-        + Bell.Out(-.004f).Frill(.18f, .03f, Berry);
+        + Bell.Out(-.011f).Frill(.18f, .03f, Berry);
 
     static Shape ParlourDress(Fabric cloth, Fabric trim, Fabric bow)
     {
@@ -89,7 +89,7 @@ sealed partial class StrawberryCafe
             + TopForm.Out(.004f).Wrap(Neckline, Edge.Petals(.468f, 7, .03f), Green)
             + Skirt(berry, .19f, Seeds(Berry, Cream, .06f).Satin)
             + Bell.Out(.002f).Wrap(Waist + .002f, Edge.Petals(.315f, 8, .055f), Green.FadingTo("#a5e887"))
-            + berry.Out(-.003f).Frill(.196f, .03f, White, flare: .02f)
+            + berry.Out(-.005f).Frill(.196f, .03f, White, flare: .02f)
             + Waistband(White)
             + TopForm.Pin(Flower(White, Custard, .034f), 28, Waist, .01f);
     }
@@ -104,7 +104,7 @@ sealed partial class StrawberryCafe
             + Waistband(Green)
             + Skirt(form, .16f, Berries(Cream))
             + form.Frill(.168f, .036f, check, waves: 20)
-            + TopForm.Pin(Bow(Green, .05f), 0, Waist, .011f);
+            + TopForm.Pin(Bow(Green, .042f), 0, .478f, .005f);
     }
 
     static Shape BerryCapelet() =>

@@ -1,0 +1,177 @@
+namespace Corvel.Tests;
+
+public sealed class AudioDownloadTests : SdkTest
+{
+    const int Rate = 8000;
+
+    static CorvelH5Audio Audio => CorvelH5Audio.Instance;
+    static IReadOnlyList<Voice> Playing => Host.Current.Mixer.Playing;
+
+    [Fact]
+    public void ASoundIsDownloadedOnceAndKeptAcrossRuns()
+    {
+        var (a, b) = (Server.On("/a.wav", Wav(1)), Server.On("/b.wav", Wav(2)));
+        Audio.PreDownloadAudioFiles([a, b, a], Says("both"), Fail);
+        Audio.PreDownloadAudioFiles([b], Says("joined"), Fail);
+        Until(() => Heard.Count == 2);
+        Assert.Equal(["both", "joined"], Heard.Order());
+
+        Restart();
+        Heard.Clear();
+        Audio.PreDownloadAudioFiles([a, b], Says("at once"), Fail);
+        Audio.ClearCacheAudioFiles([b]);
+        Audio.GetCacheSizeAsync(Note);
+        Assert.Equal(["at once", $"{Wav(2).Body.Length}"], Heard);
+        Assert.Equal(2, Server.Requests.Count);
+    }
+
+    [Fact]
+    public void AFailedDownloadCachesNothingAndCanBeTriedAgain()
+    {
+        foreach (
+            var reply in new[]
+            {
+                Wav(1) with
+                {
+                    Status = 404,
+                },
+                Wav(1) with
+                {
+                    Status = 206,
+                },
+                Wav(1) with
+                {
+                    BreaksOff = true,
+                },
+            }
+        )
+        {
+            var url = Server.On("/a.wav", reply);
+            Audio.PreDownloadAudioFiles([url], Says("done"), Fail);
+            Assert.StartsWith("fail: ", Answer());
+            Assert.StartsWith($"下载失败：url:{url}  ", TakeErrors());
+        }
+        Audio.GetCacheSizeAsync(Note);
+        Assert.Equal("0", Answer());
+        Assert.Equal(3, Server.Requests.Count);
+    }
+
+    [Fact]
+    public void AFullDiskFailsThePreDownloadOnce()
+    {
+        Restart(new FullDisk());
+        Audio.PreDownloadAudioFiles([Server.On("/a.wav", Wav(1)), Server.On("/b.wav", Wav(1))], Says("done"), Fail);
+        for (var failures = 0; failures < 2; )
+            failures += TakeErrors().Split('\n').Length;
+        Assert.Contains("error:缓存到本地失败：", Assert.Single(Heard));
+    }
+
+    [Fact]
+    public void ADownloadReplacesAFileThatAppearedMeanwhile()
+    {
+        var url = Server.On("/a.wav", Wav(1));
+        var name = Convert.ToHexStringLower(
+            System.Security.Cryptography.MD5.HashData(System.Text.Encoding.UTF8.GetBytes(url))
+        );
+        var file = Path.Combine(Host.Current.DataFolder, "_corvel_h5_audio", name);
+        Audio.PreDownloadAudioFiles([url], Says("done"), Fail);
+        File.WriteAllText(file, "left over");
+        Assert.Equal("done", Answer());
+        Assert.Equal(Wav(1).Body, File.ReadAllBytes(file));
+    }
+
+    [Fact]
+    public void WhatIsAskedBeforeTheClipArrivesIsDoneInOrder()
+    {
+        var url = Server.On("/a.WAV", Wav(5));
+        Audio.Play(url);
+        Audio.Seek(url, 3);
+        Audio.SetVolume(url, 0.5f);
+        Assert.Equal((-1, -1), (Audio.GetClipLength(url), Audio.GetCurrentTime(url)));
+        Load(url);
+        Assert.Equal((5, 3), (Audio.GetClipLength(url), Audio.GetCurrentTime(url)));
+
+        var mix = new float[2];
+        Host.Current.Mixer.Mix(mix);
+        Assert.Equal([0.25f, 0.25f], mix);
+
+        Audio.Pause(url);
+        Pass(1);
+        Audio.Play(url);
+        Pass(1);
+        Assert.Equal(4, Audio.GetCurrentTime(url), 0.01f);
+        Audio.Stop(url);
+        Audio.Seek(url, 2);
+        Assert.Equal(0, Audio.GetCurrentTime(url));
+    }
+
+    [Fact]
+    public void OnlyTheLastMusicPlaysAndItLoops()
+    {
+        var (a, b) = (Server.On("/a.wav", Wav(1)), Server.On("/b.wav", Wav(2)));
+        Audio.PlayBgm(a);
+        Audio.PlayBgm(b);
+        Load(a);
+        Load(b);
+        Pass(3);
+        Assert.Equal(2, Assert.Single(Playing).Clip.Seconds);
+
+        Audio.PlayBgm(a);
+        Assert.Equal(1, Assert.Single(Playing).Clip.Seconds);
+        Audio.Destroy(a);
+        Assert.Empty(Playing);
+    }
+
+    [Fact]
+    public void AnMp3Decodes()
+    {
+        // Forty silent frames of 1152 samples: 128 kbit/s, 44.1 kHz, mono.
+        byte[] frame = [0xFF, 0xFB, 0x90, 0xC0, .. new byte[413]];
+        var url = Server.On("/a.mp3", new([.. Enumerable.Repeat(frame, 40).SelectMany(bytes => bytes)]));
+        Load(url);
+        Assert.Equal(40 * 1152 / 44100f, Audio.GetClipLength(url), 0.03f);
+    }
+
+    [Theory]
+    [InlineData("/a.aac")]
+    [InlineData("/a.mp3")]
+    [InlineData("/a.wav")]
+    public void ASoundThatCannotBeDecodedStaysSilent(string path)
+    {
+        var url = Server.On(path, "RIFF....WAVEfmt ....");
+        Audio.Play(url);
+        Assert.StartsWith($"音频加载失败...{url} error:", TakeErrors());
+        Assert.Equal(-1, Audio.GetClipLength(url));
+    }
+
+    [Fact]
+    public void AnUnknownFormatIsRefusedAtOnce() =>
+        Assert.Equal(
+            "只支持格式：mp3,wav,aac",
+            Assert.Throws<NotSupportedException>(() => Audio.Play("a.ogg")).Message
+        );
+
+    static void Load(string url) => Until(() => Audio.GetClipLength(url) >= 0);
+
+    /// <summary>Mono, 16 bits, every sample at half of full scale.</summary>
+    static Reply Wav(int seconds)
+    {
+        int[] format = [16, 1 | 1 << 16, Rate, Rate * 2, 2 | 16 << 16];
+        byte[] data = [.. Enumerable.Repeat((short)16384, seconds * Rate).SelectMany(BitConverter.GetBytes)];
+        return new([
+            .. "RIFF"u8,
+            .. BitConverter.GetBytes(36 + data.Length),
+            .. "WAVEfmt "u8,
+            .. format.SelectMany(BitConverter.GetBytes),
+            .. "data"u8,
+            .. BitConverter.GetBytes(data.Length),
+            .. data,
+        ]);
+    }
+
+    sealed class FullDisk : Disk
+    {
+        protected override void Write(string path, ReadOnlySpan<byte> bytes) =>
+            throw new IOException("The disk is full.");
+    }
+}

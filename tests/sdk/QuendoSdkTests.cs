@@ -1,0 +1,130 @@
+namespace Corvel.Tests;
+
+public sealed class QuendoSdkTests : SdkTest
+{
+    readonly FakeActivity activity = new();
+    readonly Publisher publisher;
+
+    public QuendoSdkTests()
+    {
+        PublisherSdk.Current = publisher = new(Heard);
+        AndroidBridge.CurrentActivity = activity;
+        Sdk.Build();
+    }
+
+    [Fact]
+    public void LoginSucceedsAtOnceAndLaterNoticesReachNoCallback()
+    {
+        Sdk.Login(Says("in"), Says("out"));
+        Assert.Equal("login, in, role", Answer());
+
+        publisher.LoginFailed!();
+        publisher.AccountSwitched!();
+        publisher.LoginSucceeded!("");
+        Assert.Equal("role, role", Answer());
+        Assert.Contains("Login failed!", TakeErrors());
+    }
+
+    [Theory]
+    [InlineData(ChannelName.Oppo, true, true, false, false)]
+    [InlineData(ChannelName._4399, false, true, false, true)]
+    [InlineData(ChannelName._4399_AD, false, true, false, true)]
+    [InlineData(ChannelName.HuaWei_Sea, false, false, true, false)]
+    [InlineData(ChannelName.Honor_Sea, false, false, false, false)]
+    public void TheStoreDecides(ChannelName store, bool moreGames, bool counsel, bool overseas, bool quitsOnLogout)
+    {
+        publisher.Store = store;
+        Assert.Equal((moreGames, counsel, overseas), (Sdk.HasMoreGame(), Sdk.HasGameCounsel(), Sdk.IsSeaApp()));
+
+        publisher.LoggedOut!();
+        Assert.Equal((quitsOnLogout, quitsOnLogout), (Host.Current.IsQuitting, Heard.Contains("exit dialog")));
+        Assert.Contains("Account logout succeeded", TakeErrors());
+    }
+
+    [Fact]
+    public void AdvertsThatCannotBeShownStillAnswerOnce()
+    {
+        CorvelADListener.InterHandler.OnShowFail += Says("interstitial hub");
+        CorvelADListener.VideoHandler.OnShowFail += Says("video hub");
+        Sdk.ShowInters("默认", Says("closed"));
+        Sdk.ShowVideo("默认", Says("reward"), Says("no reward"));
+        Sdk.ShowBanner(BannerType.Top);
+        Sdk.ShowBanner(BannerType.Bottom);
+        Assert.Equal("interstitial hub, closed, video hub, no reward, banner 1, banner 0", Answer());
+        Assert.Equal("暂时没有广告！", ToastGUI.Instance.TxtContent);
+    }
+
+    [Fact]
+    public void OnlyAPaymentThatWentThroughIsDelivered()
+    {
+        var (channel, receiver) = (new QuendoSdk(), new Receiver(Heard));
+        channel.OnCreate(new(receiver, receiver));
+        for (var code = 0; code < 3; code++)
+            publisher.PayResult!(code, "gems", $"order{code}");
+        publisher.GiftResult!(3, "coin", "success");
+        publisher.GiftResult!(3, "coin", "Success");
+        Assert.Equal("True gems order0, delivered order0, False gems order1, True 3 coin, False 3 coin", Answer());
+    }
+
+    [Fact]
+    public void EventsReachTheActivityAsJson()
+    {
+        Sdk.Track("UnlockDoll200010001", "", null, EventLevel.Level_0);
+        Sdk.DoEventMultipleWithLevel("Mixed", EventLevel.Level_3, 1, true, "n", 2.5, "s", null, "t", (short)7, "odd");
+        Assert.Equal(
+            [
+                """ReportEvent({"eventName":"UnlockDoll200010001","data":{"":1},"level":0})""",
+                """ReportEvent({"eventName":"Mixed","data":{"1":"true","n":2.5,"s":1,"t":"7"},"level":3})""",
+            ],
+            activity.Calls
+        );
+        Assert.Throws<ArgumentException>(() => Sdk.DoEventMultiple("Twice", "a", 1, "a", 2));
+    }
+
+    [Fact]
+    public void UserPropertiesHaveASwitch()
+    {
+        Sdk.SetUserProperty("vip", false);
+        CorvelSdk.UserPropertyIsEnable = false;
+        Sdk.SetUserProperty("vip", true);
+        Sdk.TrackUserProperty("vip", true);
+        Assert.Equal("""{"vip":"false"}""", Answer());
+    }
+
+    [Fact]
+    public void ADisabledBridgeCallsNothing()
+    {
+        Assert.Null(new AndroidSdk().CallReturn<IAndroidObject>("silent"));
+        new AndroidSdk(true).CallStatic("buzz", 1, "long");
+        Assert.Equal(["static buzz(1,long)"], activity.Calls);
+    }
+
+    sealed class Publisher(List<string> heard) : PublisherSdk
+    {
+        public ChannelName Store { get; set; }
+        public override ChannelName Channel => Store;
+        public override bool SupportsExitDialog => true;
+
+        public override void Login() => heard.Add("login");
+
+        public override void SubmitRole(RoleRecord role) =>
+            heard.Add(role.RoleId == Device.UniqueId ? "role" : "stranger");
+
+        public override void ShowBanner(string position, AdCallbacks callbacks) => heard.Add("banner " + position);
+
+        public override void ShowExitDialog() => heard.Add("exit dialog");
+
+        public override void ConfirmDelivery(string orderId) => heard.Add("delivered " + orderId);
+
+        public override void ReportUserProperty(string json) => heard.Add(json);
+    }
+
+    sealed class Receiver(List<string> heard) : IOnPayResult, IOnGiftResult
+    {
+        public void OnPayResult(bool success, string productId, string orderId) =>
+            heard.Add($"{success} {productId} {orderId}");
+
+        public void OnGiftResult(bool success, int count, string productName) =>
+            heard.Add($"{success} {count} {productName}");
+    }
+}

@@ -107,7 +107,7 @@ sealed class Sheets(string folder, AssetLibrary assets)
             WritePoses($"{scene}-poses", dolls[0].Model);
     }
 
-    /// <summary>One outfit from all round, large, and then in every clip.</summary>
+    /// <summary>One outfit from all round, large, in close-up, and in every clip.</summary>
     void WriteOutfit(Mannequin doll)
     {
         Write(
@@ -115,15 +115,23 @@ sealed class Sheets(string folder, AssetLibrary assets)
             3,
             ((int[])[0, -55, 165]).Select(yaw => ($"{doll.Triangles} triangles", View(doll, "Idle", yaw, height: 1000)))
         );
+        Write(
+            "outfit-face",
+            2,
+            ((int[])[0, 30]).Select(yaw =>
+                ("", Stills.Shoot(doll.Posed("Idle").Turned(0, yaw, 0), 900, 900, .67f, .6f))
+            )
+        );
         WritePoses("outfit-poses", doll);
+        WritePoses("outfit-poses-side", doll, yaw: -90);
     }
 
-    void WritePoses(string name, Mannequin doll) =>
+    void WritePoses(string name, Mannequin doll, float yaw = 0) =>
         Write(
             name,
             8,
             DollClips.All.Select(clip =>
-                (clip.Name, View(doll, clip.Name, progress: clip.Loops ? 0 : .42f, height: 400))
+                (clip.Name, View(doll, clip.Name, yaw, progress: clip.Loops ? 0 : .42f, height: 400))
             )
         );
 

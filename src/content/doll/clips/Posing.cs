@@ -60,14 +60,27 @@ static class Posing
     /// <summary>The front and back of a skirt are lifted by whichever leg would otherwise come through.</summary>
     static void SwingSkirt(this Pose pose, in Stance stance, float flare, float twist)
     {
+        static float Shin(Vector3 leg) => leg.X - leg.Z;
         static float Behind(Vector3 leg) => Max(0, leg.Z * .42f - leg.X - 24);
         var front = Max(0, Max(stance.LeftLeg.X, stance.RightLeg.X) - 22) * .62f;
         var back = Max(Behind(stance.LeftLeg), Behind(stance.RightLeg)) * .7f + stance.Seated * 20;
         var crouch = Max(0, -stance.Shift.Y) * (1 - stance.Seated) * 300;
         pose.Turn(Bone.SkirtFront, new Vector3(front + flare + crouch, twist, 0));
         pose.Turn(Bone.SkirtBack, new Vector3(-back - flare - crouch, twist, 0));
-        pose.Turn(Bone.HemFront, new Vector3(flare * .4f - front * 1.3f, 0, 0));
-        pose.Turn(Bone.HemBack, new Vector3(back * .5f - flare * .4f, 0, 0));
+        pose.Turn(
+            Bone.HemFront,
+            new Vector3(flare * .4f - front + Max(0, Max(Shin(stance.LeftLeg), Shin(stance.RightLeg))) * .7f, 0, 0)
+        );
+        pose.Turn(
+            Bone.HemBack,
+            new Vector3(
+                stance.Seated * 10
+                    - flare * .4f
+                    + Math.Clamp(12 + Min(Shin(stance.LeftLeg), Shin(stance.RightLeg)), -50, 0) * .55f,
+                0,
+                0
+            )
+        );
     }
 
     /// <summary>Hanging hair keeps pointing down, whatever the head does.</summary>

@@ -79,7 +79,7 @@ public static class Stills
         {
             var (y, x) = Math.DivRem(i / 4, picture.Width);
             var seen = picture[x, y];
-            var wash = Color.Lerp(Color.Hex(0xc3aeea), Color.Hex(0xecb6d8), (float)y / picture.Height);
+            var wash = Color.Lerp(Color.Hex(0xb198e2), Color.Hex(0xe59ecb), (float)y / picture.Height);
             var shade = Color.Lerp(wash, Color.White, (seen.R + seen.G + seen.B) * .045f);
             var alpha = picture.Bytes[i + 3];
             (result.Bytes[i], result.Bytes[i + 1], result.Bytes[i + 2], result.Bytes[i + 3]) = (

@@ -92,7 +92,7 @@ public static class Figure
             (0, .24f)
         ),
         depth: _ => .88f,
-        point => point.Y > Waist ? Bone.Chest : Skin.Mix(Bone.Chest, BellSkin(point), Smooth(Waist, .3f, point.Y)),
+        MantleSkin,
         columns: 32
     );
 
@@ -154,7 +154,10 @@ public static class Figure
                 return Skin.Mix(Bone.ArmL, forearm, Smooth(Elbow + .022f, Elbow - .022f, y));
             },
             Columns: 12
-        );
+        )
+        {
+            Creases = [Elbow + .022f, Elbow + .008f, Elbow - .008f, Elbow - .022f],
+        };
     }
 
     static Form MakeLeg(Func<float, float> radius) =>
@@ -171,7 +174,10 @@ public static class Figure
                 return Skin.Mix(Bone.Hips, leg, Smooth(Hip + .03f, Hip - .03f, point.Y));
             },
             Columns: 14
-        );
+        )
+        {
+            Creases = [Hip, Hip - .03f, Knee + .028f, Knee + .01f, Knee - .01f, Knee - .028f],
+        };
 
     static Skin TorsoSkin(Vector3 point) =>
         Skin.Mix(
@@ -179,6 +185,14 @@ public static class Figure
             Skin.Mix(Bone.Spine, Bone.Chest, Smooth(.42f, .46f, point.Y)),
             Smooth(Waist - .015f, Waist + .025f, point.Y)
         );
+
+    /// <summary>A cape rides up on a raised arm, and below the waist swings with the skirt.</summary>
+    static Skin MantleSkin(Vector3 point)
+    {
+        var lifted = Smooth(.05f, .11f, Abs(point.X)) * Smooth(.1f, .03f, Abs(point.Z)) * Smooth(Waist, .45f, point.Y);
+        var shoulders = Skin.Mix(Bone.Chest, point.X > 0 ? Bone.ArmL : Bone.ArmR, .6f * lifted);
+        return Skin.Mix(shoulders, BellSkin(point), Smooth(Waist, .3f, point.Y));
+    }
 
     static Skin BellSkin(Vector3 point)
     {

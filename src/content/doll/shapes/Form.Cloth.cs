@@ -32,7 +32,10 @@ public sealed partial record Form
             .Range(0, 5)
             .Select(i => float.Lerp(from, to, i / 4f))
             .MaxBy(a => MathF.Round(top.At(a) - bottom.At(a), 3));
-        var rows = Rolled(Steps(t => At(probe, Height(probe, t)), .05f, .3f), hems);
+        var rows = Rolled(
+            Creased(Steps(t => At(probe, Height(probe, t)), .05f, .3f), top.At(probe), bottom.At(probe)),
+            hems
+        );
         var columns = Rolled(
             [.. Enumerable.Range(0, count + 1).Select(i => (float)i / count)],
             arc is null ? Hems.None : Hems.Both
@@ -122,6 +125,22 @@ public sealed partial record Form
                 solid: false
             )
             .On(Skin);
+    }
+
+    /// <summary>Adds a step for each crease between two heights, in place of any step close to it.</summary>
+    float[] Creased(float[] steps, float top, float bottom)
+    {
+        float[] creases =
+        [
+            .. Creases.Where(y => y < top - .005f && y > bottom + .005f).Select(y => Ramp(top, bottom, y)),
+        ];
+        return
+        [
+            .. steps
+                .Where(t => t is 0 or 1 || creases.All(crease => Abs(crease - t) * (top - bottom) > .011f))
+                .Concat(creases)
+                .Order(),
+        ];
     }
 
     /// <summary>Adds the steps that curl past an end of the cloth and back under it.</summary>

@@ -9,6 +9,9 @@ namespace Halvenmoor.Content;
 /// </summary>
 public sealed partial record Form(Func<float, float, Vector3> Surface, Func<Vector3, Skin> Skin, int Columns)
 {
+    /// <summary>Heights at which every piece of cloth gets a row of points, so that all layers bend alike at a joint.</summary>
+    public float[] Creases { get; init; } = [];
+
     Func<float, float, float> Lift { get; init; } = (_, _) => 0;
 
     /// <summary>How deep in a fold a point lies. Folds only go inwards, so the next layer always clears them.</summary>

@@ -25,7 +25,7 @@ public static class Clothes
         ApronSkirtForm = Bell.Out(.009f);
     public static readonly Form CoatForm = Torso.Out(Layer.Coat),
         CoatSkirtForm = Bell.Out(.019f),
-        CoatSleeveForm = Arm.Out(.013f).Puff(ArmTop + .012f, .41f, .009f);
+        CoatSleeveForm = Arm.Out(.013f).Puff(ArmTop + .012f, .405f, .013f);
     public static readonly Form SockForm = Leg.Out(Layer.Socks),
         ShoeForm = Leg.Out(Layer.Shoes),
         TrouserForm = Leg.Out(.012f);

@@ -107,12 +107,10 @@ public static class Trims
     /// <summary>A fluffy ball.</summary>
     public static Shape Pompom(Fabric fabric, float size) =>
         Grid.Of(
-            20,
-            10,
+            24,
+            12,
             (column, row) =>
-                OnSphere(column * 18, row * 18)
-                * size
-                * (.47f + .045f * CosOf(column * 90) * CosOf(row * 90) * SinOf(row * 18)),
+                OnSphere(column * 15, row * 15) * size * (.47f + .03f * CosOf((column + row) * 120) * SinOf(row * 15)),
             fabric
         );
 

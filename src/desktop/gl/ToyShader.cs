@@ -66,7 +66,7 @@ sealed class ToyShader
             base = over(base, texture(pictures[4], uv, crisp));
         #endif
         #if OUTLINE
-            base.rgb *= base.rgb * vec3(0.66, 0.52, 0.6);
+            base.rgb *= (0.22 + 0.78 * base.rgb) * vec3(0.7, 0.52, 0.58);
         #elif !UNLIT
             const vec3 light = vec3(-0.348, 0.497, -0.795), sheen = vec3(-0.205, 0.439, -0.875);
             vec3 n = normalize(gl_FrontFacing ? normal : -normal);

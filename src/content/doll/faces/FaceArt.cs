@@ -45,7 +45,8 @@ static class FaceArt
             </g>
             <g fill='none' stroke-linecap='round'>
               <path d='{lid}' stroke='{Lash}' stroke-width='7'/>
-              <path d='{lid}' stroke='{Lash}' stroke-width='13' transform='translate(4 -5) scale(.93 .96)'/>
+              <path d='{lid}' stroke='{Lash}' stroke-width='10' stroke-dasharray='400' stroke-dashoffset='-16' transform='translate(0 -1)'/>
+              <path d='{lid}' stroke='{Lash}' stroke-width='14' stroke-dasharray='400' stroke-dashoffset='-48' transform='translate(-1 -2.5)'/>
               <path d='M-22 60q28 6 52-6' stroke='#8a4c58' stroke-width='3.5' opacity='.8'/>
               <path d='M-36-60q22-17 52-13' stroke='#a85c60' stroke-width='2.5' opacity='.45'/>
             </g>

@@ -83,7 +83,7 @@ public static class Solids
         int sides = 8
     )
     {
-        var steps = Steps(t => path(t) + Vector3.One * radius(t) * .7f, .08f, .29f);
+        var steps = Steps(t => path(t) + Vector3.One * radius(t) * .7f, .08f, .26f);
         var frames = new (Vector3 Centre, Vector3 Face, Vector3 Side)[steps.Length];
         var face = new Vector3(.01f, .02f, -1);
         foreach (var (row, t) in steps.Index())

@@ -39,9 +39,7 @@ public static class Surfacing
     public static Material MaterialOf(Fabric fabric, float outline = Outline) =>
         new()
         {
-            Picture = fabric.Print is null
-                ? null
-                : SvgTexture.Of(200, 200, $"<g transform='scale(2)'>{fabric.Print}</g>"),
+            Picture = fabric.Print is null ? null : PictureOf(fabric.Print, fabric.Finish == Finish.Hair ? 4 : 2),
             Gloss = fabric.Finish switch
             {
                 Finish.Glossy => .42f,
@@ -58,6 +56,9 @@ public static class Surfacing
             Outline = outline,
             TwoSided = fabric.Finish is not (Finish.Skin or Finish.Hair),
         };
+
+    static SvgTexture PictureOf(string print, int zoom) =>
+        SvgTexture.Of(100 * zoom, 100 * zoom, $"<g transform='scale({zoom})'>{print}</g>");
 
     static BoneWeights WeightsOf(Skin skin)
     {

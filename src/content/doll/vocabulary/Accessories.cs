@@ -17,7 +17,7 @@ public static class Accessories
     /// <summary>Stands a small thing, such as a crown or a toy hat, on top of the hair.</summary>
     public static Shape Perch(Shape ornament, float side = 0, float back = -8) =>
         ornament
-            .Move(0, Body.Skull.Y * (Hair.Volume - .035f), 0)
+            .Move(0, Body.Skull.Y * (Hair.Volume - .015f), 0)
             .Pitch(back)
             .Roll(side)
             .Move(Body.HeadCentre)

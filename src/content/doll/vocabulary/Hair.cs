@@ -56,7 +56,7 @@ public static partial class Hair
                 <path d='M43 21q1.6 20 0 70q-.6-50 0-70M58 24q1.4 16 0 60q-.6-40 0-60' fill='{root.Darker(
                     .45f
                 )}' opacity='.3'/>
-                <path d='M38 16q2-3 4-.4q3-5 6-.6q4-5 7 .2q3-3 7 .8q-3 4-7 1q-3 5-7 .4q-3 4-6-.4q-2 2-4-1z' fill='{tip.Lighter(.5f)}' opacity='.62'/>
+                <path d='M38 16q2-3 4-.4q3-5 6-.6q4-5 7 .2q3-3 7 .8q-3 4-7 1q-3 5-7 .4q-3 4-6-.4q-2 2-4-1z' fill='{tip.Mixed("#fff4e0", .5f)}' opacity='.66'/>
                 """,
         };
 
@@ -72,7 +72,11 @@ public static partial class Hair
         var cap = Grid.Of(
             24,
             8,
-            (column, row) => OnHead(column * 15 - 180, Hairline(column * 15 - 180) * row / 8, row < 8 ? 1.085f : 1.02f),
+            (column, row) =>
+                OverScalp(
+                    OnHead(column * 15 - 180, Hairline(column * 15 - 180) * row / 8, row < 8 ? 1.085f : 1.02f),
+                    row < 8 ? 1.1f : 1
+                ),
             dye,
             uv: (_, _, point) => DyeUv(.26f, point)
         );
@@ -131,12 +135,12 @@ public static partial class Hair
                             OnHead(float.Lerp(l.Over, parting, .5f), 3, 1.08f),
                             OnHead(float.Lerp(l.Over, parting, .2f), 28, 1.11f),
                             OnHead(l.Over, 54, 1.125f),
-                            OnHead(l.Tip, l.End + 2, 1.06f),
+                            OnHead(l.Tip, l.End + 3, 1.06f),
                         ],
                         l.Width * 1.04f,
                         dye,
                         belly: .6f,
-                        bluntness: fringe == Fringe.Blunt ? 7 : 3,
+                        bluntness: fringe == Fringe.Blunt ? 7 : 2.4f,
                         flat: .46f
                     )
             );
@@ -174,7 +178,7 @@ public static partial class Hair
             width * (t < belly ? Pow(float.SinPi(t / belly / 2), .75f) : 1 - Pow(Ramp(belly, 1, t), bluntness));
         const int Sides = 6;
         var strand = Sweep(
-            t => Spline(path, t),
+            t => OverScalp(Spline(path, t), 1.115f),
             Radius,
             dye,
             flat,
@@ -193,6 +197,17 @@ public static partial class Hair
     {
         var hanging = Skin.Mix(Bone.Mane, point.X > 0 ? Bone.TailL : Bone.TailR, Smooth(.1f, .21f, Abs(point.X)));
         return Skin.Mix(Bone.Head, hanging, Smooth(.68f, .45f, point.Y) * Smooth(-.07f, 0, point.Z));
+    }
+
+    /// <summary>Keeps hair off the top of the skull, most of all at the crown, where locks are still thin.</summary>
+    static Vector3 OverScalp(Vector3 point, float lift)
+    {
+        var offset = (point - Body.HeadCentre) / Body.Skull;
+        var height = offset.Y / offset.Length();
+        var least = float.Lerp(1, lift, Smooth(.3f, .6f, height)) + .04f * Smooth(.7f, .95f, height);
+        return height > .3f && offset.Length() < least
+            ? Body.HeadCentre + Vector3.Normalize(offset) * least * Body.Skull
+            : point;
     }
 
     static Shape Dyed(Shape strand, int sides)

@@ -1,3 +1,36 @@
-using Halvenmoor.Workbench;
+namespace Halvenmoor.Workbench;
 
-return args is ["sheets", .. var rest] ? Sheets.Run(rest) : 2;
+/// <summary>The developers' tools. Each command is given the words after its name, and answers the exit code.</summary>
+static class Program
+{
+    static readonly (string Usage, Func<Arguments, int> Run)[] Commands =
+    [
+        ("shots DIR [--language NAME] [--only TOUR]", Shots.Run),
+        ("sheets DIR [--scene ID]", arguments => Sheets.Run(arguments.Words)),
+    ];
+
+    static int Main(string[] words)
+    {
+        foreach (var (usage, run) in Commands)
+            if (words is [var name, .. var rest] && usage.Split(' ')[0] == name)
+                return run(new(rest));
+        Console.Error.WriteLine(string.Join('\n', Commands.Select(command => $"workbench {command.Usage}")));
+        return 2;
+    }
+}
+
+public sealed class Arguments(string[] words)
+{
+    public string[] Words => words;
+
+    /// <summary>The folder named first, which is made if need be.</summary>
+    public string Folder =>
+        Directory
+            .CreateDirectory(
+                words is [not ['-', ..] and var folder, ..] ? folder : throw new ArgumentException("Name a folder.")
+            )
+            .FullName;
+
+    /// <summary>The word after an option such as "--seed".</summary>
+    public string? this[string option] => words.SkipWhile(word => word != option).ElementAtOrDefault(1);
+}

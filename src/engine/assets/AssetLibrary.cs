@@ -72,6 +72,14 @@ public sealed class AssetLibrary
         });
     }
 
+    /// <summary>Makes an asset and does its slow work now, which a provider can do for what its own asset will need.</summary>
+    public object Warm(string path)
+    {
+        var asset = Make(path);
+        (asset as IPreparable)?.Prepare(platform);
+        return asset;
+    }
+
     /// <summary>Forgets an asset. Whoever still holds it can go on using it.</summary>
     public void Unload(string path) => made.TryRemove(path, out _);
 
@@ -106,12 +114,7 @@ public sealed class AssetLibrary
         Request request;
         lock (waiting)
             request = waiting.Dequeue();
-        request.Attempt(() =>
-        {
-            var asset = Make(request.Path);
-            (asset as IPreparable)?.Prepare(platform);
-            return asset;
-        });
+        request.Attempt(() => Warm(request.Path));
         finished.Enqueue(request);
     }
 

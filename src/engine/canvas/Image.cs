@@ -14,10 +14,13 @@ public class Image : Widget
         get;
         set
         {
-            field = value;
+            (field, Source) = (value, null);
             changes++;
         }
     }
+
+    /// <summary>The path that the picture was loaded from, if whoever loaded it says so.</summary>
+    public string? Source { get; set; }
 
     public Color Color { get; set; } = Color.White;
 

@@ -39,6 +39,7 @@ public sealed class StateMachine
         }
     }
 
+    public IEnumerable<State> States => states.Values;
     public State? Current { get; private set; }
     public Dictionary<string, object> Variables { get; } = [];
 

@@ -1,0 +1,24 @@
+namespace Halvenmoor.Content;
+
+/// <summary>The objects of one scene, by the AssetName of its row in the Scene table.</summary>
+public abstract class Stage(string name) : IContent
+{
+    public void Register(AssetLibrary assets) => assets.Provide(AssetUtility.GetSceneAsset(name), _ => Prepare(assets));
+
+    /// <summary>Does the slow work (meshing, loading) once, on a worker, and answers what builds each visit's objects.</summary>
+    protected abstract Template Prepare(AssetLibrary assets);
+}
+
+/// <summary>A scene that is all interface. Loading it gets its backdrop ready.</summary>
+public abstract class EmptyStage(string name, string backdrop) : Stage(name)
+{
+    protected override Template Prepare(AssetLibrary assets)
+    {
+        assets.Warm(AssetUtility.GetTextureAsset($"Backdrop/{backdrop}"));
+        return new(() => new("stage"));
+    }
+}
+
+sealed class MenuStage() : EmptyStage("Menu", "menu");
+
+sealed class HomeStage() : EmptyStage("Home", "home");

@@ -1,0 +1,169 @@
+using System.Collections;
+
+namespace Halvenmoor;
+
+/// <summary>
+/// The frame of every screen and dialog: its own canvas, the fades, and its place in the drawing order. A form is found by
+/// its class name, which is the AssetName of its row in the UIForm table. An override calls its base.
+/// </summary>
+public abstract class UGuiForm : FormLogic
+{
+    public const int DepthFactor = 100;
+    public const float FadeTime = 0.3f;
+
+    static readonly PerRun<FontAsset?> mainFont = new();
+
+    /// <summary>Lies over a form that is fading out, so that none of its buttons can be pressed a second time.</summary>
+    readonly Widget shield = new Widget("shield").Fill().Solid().Hidden();
+
+    public Canvas Canvas => (Canvas)Object;
+    public int OriginalDepth { get; set; }
+    public int Depth => Canvas.SortOrder;
+
+    /// <summary>True during the fade-out.</summary>
+    public bool IsClosing => shield.Active;
+
+    /// <summary>False shows the form at once, without its fade-in.</summary>
+    protected virtual bool ShowAnima => true;
+
+    /// <summary>True lowers the frame rate while the form is open, which suits a dialog but not a scene's screen.</summary>
+    protected virtual bool AddFrameRateSignCount => true;
+
+    /// <summary>The font of <see cref="PlainLabel"/>s.</summary>
+    public static void SetMainFont(FontAsset? font) => mainFont.Value = font ?? mainFont.Value;
+
+    public void Close() => Close(ignoreFade: false);
+
+    public void Close(bool ignoreFade, object? userData = null)
+    {
+        if (!Available)
+            return;
+        StopAllRoutines();
+        if (ignoreFade || !Visible)
+            GameEntry.UI.CloseUIForm(SerialId, userData);
+        else
+            StartRoutine(FadeOutAndClose(userData));
+    }
+
+    public static void PlayUISound(int uiSoundId) => GameEntry.Sound.PlayUISound(uiSoundId);
+
+    /// <summary>The sound of a button.</summary>
+    public static void PlayClick() => PlayUISound(Constant.UISoundID.ClickBtn_1);
+
+    /// <summary>The sound of a dialog opening.</summary>
+    public static void PlayPageTurn() => PlayUISound(Constant.UISoundID.FlippingPages_1);
+
+    /// <summary>Builds the form's widgets, once.</summary>
+    protected abstract SceneObject Layout();
+
+    /// <summary>Asks for the bottom banner until the form closes.</summary>
+    protected void ShowBannerWhileOpen()
+    {
+        SdkInterface.Instance.ShowBanner(BannerAdPosition.Bottom);
+        WhileOpen.Add(SdkInterface.Instance.HideBanner);
+    }
+
+    /// <summary>Loads an atlas for this opening: the answer is dropped if the form has closed meanwhile.</summary>
+    protected void LoadAtlas(string name, Action<Atlas> loaded, Action<string>? failed = null)
+    {
+        var opening = SerialId;
+        GameEntry.Resource.LoadAsset<Atlas>(
+            AssetUtility.GetAtlasAsset(name),
+            Constant.AssetPriority.AtlasAsset,
+            atlas =>
+            {
+                if (Available && SerialId == opening)
+                    loaded(atlas);
+            },
+            failed
+        );
+    }
+
+    protected void FadeIn()
+    {
+        shield.Active = false;
+        StopAllRoutines();
+        if (ShowAnima)
+            StartRoutine(Canvas.FadeToAlpha(1, FadeTime));
+        else
+            Canvas.Alpha = 1;
+    }
+
+    protected override void OnInit(object? userData)
+    {
+        OriginalDepth = Canvas.SortOrder;
+        Canvas.Fill().With(Layout(), shield);
+        foreach (var label in Canvas.Tree().OfType<PlainLabel>())
+        {
+            label.Font = mainFont.Value;
+            label.Text = label.Text == "" ? "" : GameEntry.Localization.GetString(label.Text);
+        }
+    }
+
+    protected override void OnOpen(object? userData)
+    {
+        Appear();
+        if (AddFrameRateSignCount)
+            QualityManager.Instance.AddFrameRateSignCount();
+    }
+
+    protected override void OnResume() => Appear();
+
+    // Hiding ends the form's routines, and a fade-out among them would never close it.
+    protected override void OnPause()
+    {
+        if (IsClosing)
+            Close(ignoreFade: true);
+    }
+
+    protected override void OnClose(bool isShutdown, object? userData)
+    {
+        if (AddFrameRateSignCount)
+            QualityManager.Instance.ReduceFrameRateSignCount();
+    }
+
+    protected override void OnDepthChanged(int groupDepth, int depthInGroup)
+    {
+        var delta = UGuiGroupHelper.DepthFactor * groupDepth + DepthFactor * depthInGroup + OriginalDepth - Depth;
+        if (delta != 0)
+            foreach (var canvas in Canvas.Tree().OfType<Canvas>())
+                canvas.SortOrder += delta;
+    }
+
+    void Appear()
+    {
+        Canvas.Alpha = 0;
+        FadeIn();
+    }
+
+    IEnumerator FadeOutAndClose(object? userData)
+    {
+        shield.Active = true;
+        yield return Canvas.FadeToAlpha(0, FadeTime);
+        GameEntry.UI.CloseUIForm(SerialId, userData);
+    }
+}
+
+/// <summary>Gives a group's canvas its base sort order.</summary>
+public sealed class UGuiGroupHelper : FormGroupHelper
+{
+    public const int DepthFactor = 10000;
+
+    public override void SetDepth(int depth) => ((Canvas)Object).SortOrder = DepthFactor * depth;
+}
+
+/// <summary>Answers a form's asset path with a new form of the class that it names.</summary>
+sealed class FormTemplates : IContent
+{
+    public void Register(AssetLibrary assets)
+    {
+        var catalog = TypeCatalog.Current;
+        assets.Provide(
+            AssetUtility.GetUIFormAsset("*"),
+            name =>
+                catalog.Find<UGuiForm>($"Halvenmoor.{name}") is { } type
+                    ? new Template(() => new Canvas(name).With((Component)Activator.CreateInstance(type)!))
+                    : null
+        );
+    }
+}

@@ -1,0 +1,60 @@
+namespace Halvenmoor;
+
+/// <summary>Covers a change of scene, until the new scene's first screen says that it is ready.</summary>
+public sealed class LoadingForm : UGuiForm
+{
+    readonly Slider pgSlider = Look.Gauge(Palette.Pink);
+    ProcedureChangeScene? m_Procedure;
+    bool complete;
+
+    /// <summary>Opens the form. One that is still open from the change before is kept, even if it has begun to fade.</summary>
+    public static void Show(ProcedureChangeScene change)
+    {
+        if (GameEntry.UI.GetUIForm(UIFormId.LoadingForm) is LoadingForm { complete: true } fading)
+        {
+            fading.complete = false;
+            fading.FadeIn();
+        }
+        GameEntry.UI.OpenUIForm(UIFormId.LoadingForm, change);
+    }
+
+    /// <summary>The title picture, over a progress bar.</summary>
+    public static Widget Splash(Slider progress) =>
+        MenuForm.TitlePicture().With(progress.Sized(520, 36).At(Anchor.Bottom, 0, 190));
+
+    public void SetPG(float value) => pgSlider.Value = value;
+
+    protected override SceneObject Layout() =>
+        Splash(pgSlider).With(Look.Heading("LoadingForm.Loading").UpTo(640, 60).At(Anchor.Bottom, 0, 250));
+
+    protected override void OnOpen(object? userData)
+    {
+        base.OnOpen(userData);
+        (m_Procedure, complete) = (userData as ProcedureChangeScene, false);
+        if (m_Procedure is null)
+            return;
+        SetPG(m_Procedure.PgValue);
+        Listen<HideLoadingFormEventArgs>(OnHideLoadingFormEvent);
+    }
+
+    protected override void OnUpdate(float elapseSeconds, float realElapseSeconds)
+    {
+        if (m_Procedure is not null)
+            SetPG(m_Procedure.PgValue);
+    }
+
+    protected override void OnClose(bool isShutdown, object? userData)
+    {
+        m_Procedure = null;
+        base.OnClose(isShutdown, userData);
+    }
+
+    // A word from a screen whose scene is already being left must not uncover the change that follows it.
+    void OnHideLoadingFormEvent(object? sender, HideLoadingFormEventArgs e)
+    {
+        if (complete || GameEntry.Procedure.CurrentProcedure == m_Procedure)
+            return;
+        complete = true;
+        Close();
+    }
+}

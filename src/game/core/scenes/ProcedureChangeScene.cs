@@ -1,0 +1,122 @@
+namespace Halvenmoor;
+
+/// <summary>
+/// The way into every scene: clears the old one behind the loading form, loads the new one, lets an interstitial play if
+/// one is asked for, and enters the scene's procedure. The new scene's first screen closes the loading form.
+/// </summary>
+public sealed class ProcedureChangeScene : ProcedureBase
+{
+    public const int MenuSceneId = 1;
+    public const int HomeSceneId = 2;
+    public const int DollSceneId = 4;
+    public const int JorraSceneId = 5;
+    public const int BlindBoxSceneId = 7;
+    public const int PhotoSceneId = 8;
+    public const int DollDressGame1SceneId = 9;
+    public const int DollDressGamePicSceneId = 10;
+    public const int WaterSortSceneId = 11;
+
+    const string NextSceneId = "NextSceneId";
+
+    int nextSceneId;
+    bool nextSceneInterstitialAd;
+    bool havePlayAd;
+    int m_BackgroundMusicId;
+
+    public bool IsChangeSceneComplete { get; private set; }
+
+    /// <summary>The progress of the load, from 0 to 1.</summary>
+    public float PgValue { get; set; }
+
+    Type? NextProcedure =>
+        Machine.States.OfType<SceneProcedure>().FirstOrDefault(each => each.SceneId == nextSceneId)?.GetType();
+
+    /// <summary>Leaves a procedure for the scene that a key of the configuration names, such as "Scene.Home".</summary>
+    public static void Begin(ProcedureBase from, string sceneKey)
+    {
+        from.Machine.Variables[NextSceneId] = GameEntry.Config.GetInt(sceneKey);
+        from.Machine.Change(typeof(ProcedureChangeScene));
+    }
+
+    protected override void OnInit() => GameEntry.DataNode.SetData(Constant.DataNode.NextSceneInterstitialAd, false);
+
+    protected override void OnEnter()
+    {
+        (IsChangeSceneComplete, PgValue, havePlayAd) = (false, 0, false);
+        Listen<LoadSceneSuccessEventArgs>(OnLoadSceneSuccess);
+        Listen<LoadSceneFailureEventArgs>(OnLoadSceneFailure);
+        Listen<LoadSceneUpdateEventArgs>(OnLoadSceneUpdate);
+        Listen<LoadSceneDependencyAssetEventArgs>(OnLoadSceneDependencyAsset);
+        LoadingForm.Show(this);
+
+        GameEntry.Sound.StopAllLoadingSounds();
+        GameEntry.Sound.StopAllLoadedSounds();
+        GameEntry.Entity.HideAllLoadingEntities();
+        GameEntry.Entity.HideAllLoadedEntities();
+        Array.ForEach(GameEntry.Scene.GetLoadedSceneAssetNames(), GameEntry.Scene.UnloadScene);
+        GameEntry.Base.ResetNormalGameSpeed();
+
+        nextSceneId = (int)Machine.Variables[NextSceneId];
+        nextSceneInterstitialAd = GameEntry.DataNode.GetData(Constant.DataNode.NextSceneInterstitialAd, false);
+        if (Tables.Row<DRScene>(nextSceneId) is not { } row)
+        {
+            LoadFailure.Report($"'{AssetUtility.GetDataTableAsset("Scene")}' has no row {nextSceneId}.");
+            return;
+        }
+        GameEntry.Scene.LoadScene(AssetUtility.GetSceneAsset(row.AssetName), Constant.AssetPriority.SceneAsset, this);
+        m_BackgroundMusicId = row.BackgroundMusicId;
+    }
+
+    protected override void OnUpdate(float elapseSeconds, float realElapseSeconds)
+    {
+        if (!IsChangeSceneComplete)
+            return;
+        if (nextSceneInterstitialAd)
+            PlayInterstitialOnce();
+        else if (NextProcedure is { } next)
+            Machine.Change(next);
+    }
+
+    void PlayInterstitialOnce()
+    {
+        if (havePlayAd)
+            return;
+        havePlayAd = true;
+        SdkInterface.Instance.PlayInterstitialAd(
+            onClose: () =>
+                GameEntry.DataNode.SetData(Constant.DataNode.NextSceneInterstitialAd, nextSceneInterstitialAd = false),
+            onShow: () =>
+            {
+                if (NextProcedure is { } next)
+                    SdkInterface.Instance.SendEvent($"inters_{next.Name}");
+            }
+        );
+    }
+
+    void OnLoadSceneSuccess(object? sender, LoadSceneSuccessEventArgs e)
+    {
+        if (e.UserData != this)
+            return;
+        if (m_BackgroundMusicId >= 1)
+            GameEntry.Sound.PlayMusic(m_BackgroundMusicId);
+        IsChangeSceneComplete = true;
+    }
+
+    void OnLoadSceneFailure(object? sender, LoadSceneFailureEventArgs e)
+    {
+        if (e.UserData == this)
+            LoadFailure.Report(e.ErrorMessage);
+    }
+
+    void OnLoadSceneUpdate(object? sender, LoadSceneUpdateEventArgs e)
+    {
+        if (e.UserData == this)
+            PgValue = e.Progress;
+    }
+
+    void OnLoadSceneDependencyAsset(object? sender, LoadSceneDependencyAssetEventArgs e)
+    {
+        if (e.UserData == this)
+            PgValue = (float)e.LoadedCount / e.TotalCount;
+    }
+}

@@ -1,0 +1,68 @@
+namespace Halvenmoor;
+
+/// <summary>
+/// The procedure of one scene. It opens its screens with itself as their user data, and they close when it is left.
+/// An override calls its base first.
+/// </summary>
+public abstract class SceneProcedure(int sceneId) : ProcedureBase
+{
+    /// <summary>The scene change enters this procedure when it has loaded that scene.</summary>
+    public int SceneId => sceneId;
+
+    /// <summary>False closes the screens at once.</summary>
+    protected virtual bool ScreensFadeOut => true;
+
+    /// <summary>The open form of that class which was given this procedure, or null while it is still loading.</summary>
+    protected T? Form<T>()
+        where T : UGuiForm
+    {
+        var groups = GameEntry.UI.Groups;
+        for (var g = 0; g < groups.Count; g++)
+        for (var i = 0; i < groups[g].Forms.Count; i++)
+            if (groups[g].Forms[i] is T { IsClosing: false } form && form.UserData == this)
+                return form;
+        return null;
+    }
+
+    protected void OpenForm(UIFormId id) => GameEntry.UI.OpenUIForm(id, this);
+
+    /// <inheritdoc cref="ProcedureChangeScene.Begin"/>
+    protected void ChangeToScene(string sceneKey) => ProcedureChangeScene.Begin(this, sceneKey);
+
+    protected override void OnLeave(bool isShutdown)
+    {
+        GameEntry.UI.CancelLoading(this);
+        foreach (var form in GameEntry.UI.OpenForms.OfType<UGuiForm>().Where(form => form.UserData == this).ToList())
+            form.Close(ignoreFade: isShutdown || !ScreensFadeOut);
+    }
+}
+
+/// <summary>A scene that the player spends time in. It reports that time, and knows the way home.</summary>
+public abstract class GameProcedure(int sceneId) : SceneProcedure(sceneId)
+{
+    float procedureTimer;
+
+    /// <summary>Once set, the next update leaves for the home scene.</summary>
+    protected bool backToHome;
+
+    public virtual void BackToHome() => backToHome = true;
+
+    protected override void OnEnter() => (procedureTimer, backToHome) = (0, false);
+
+    protected sealed override void OnUpdate(float elapseSeconds, float realElapseSeconds)
+    {
+        procedureTimer += elapseSeconds;
+        if (procedureTimer >= SdkInterface.ProcedureTimeInterval)
+        {
+            procedureTimer -= SdkInterface.ProcedureTimeInterval;
+            SdkInterface.Instance.ProcedureTime(GetType().Name);
+        }
+        if (backToHome)
+            ChangeToScene("Scene.Home");
+        else
+            OnPlay(elapseSeconds);
+    }
+
+    /// <summary>The procedure's own work in a frame in which it is not leaving.</summary>
+    protected virtual void OnPlay(float elapseSeconds) { }
+}

@@ -1,0 +1,158 @@
+namespace Halvenmoor;
+
+public enum BannerAdPosition
+{
+    Top,
+    Bottom,
+    TopLeft,
+    TopRight,
+    BottomLeft,
+    BottomRight,
+    Center,
+}
+
+/// <summary>The game's one way to adverts, login and analytics. The menu creates it, and it lives to the end of the run.</summary>
+public abstract partial class SdkInterface : Component
+{
+    /// <summary>The least seconds between two interstitials.</summary>
+    public const float INTERSTITIAL_Max_CD = 120;
+
+    /// <summary>The seconds between two reports of a procedure's presence.</summary>
+    public const float ProcedureTimeInterval = 30;
+
+    static readonly PerRun<SdkInterface?> instance = new();
+
+    Action? onPlayAdSuccessCallBack;
+    Action? onPlayAdFailCallBack;
+    Action? onInterstitialColseCallBack;
+    int orderId;
+    Action<int>? onPaySuccessCallBack;
+    Action<int>? onPayFailCallBack;
+    bool haveShowSplash;
+    float interstitialAdTimer;
+
+    public static SdkInterface Instance =>
+        instance.Value ?? throw new InvalidOperationException("The menu has not run yet.");
+
+    public string channel { get; protected set; } = "";
+    public string userName { get; private set; } = "";
+    public long userId { get; private set; }
+    public bool LoginSuccess { get; private set; }
+    public int bannerAdCount { get; private set; }
+    public bool showBanner => bannerAdCount > 0;
+
+    public static void Create() => Create<SdkInterface_Corvel>();
+
+    /// <summary>Does nothing when there is a facade already.</summary>
+    public static void Create<TVariant>()
+        where TVariant : SdkInterface, new()
+    {
+        if (instance.Value is null)
+            (
+                instance.Value = new SceneObject("SdkInterface") { Parent = Host.Current.Scenes.Kept }.Add(
+                    new TVariant()
+                )
+            ).Init();
+    }
+
+    /// <summary>The version gate: a store that no version of the game has stamped is emptied.</summary>
+    public virtual void Init()
+    {
+        haveShowSplash = false;
+        if (Saves.Has(Constant.Setting.SavVersion))
+            return;
+        if (!Saves.Store.WasDamaged(Constant.Setting.SavVersion))
+            Saves.Store.DeleteAll();
+        Saves.Save(Constant.Setting.SavVersion, Constant.Setting.CurSavVersion);
+    }
+
+    public virtual void OnInitSuccess() { }
+
+    public virtual void OnInitFail(string message) { }
+
+    public virtual void Login() { }
+
+    public virtual void OnLoginSuccess(string message) =>
+        (userName, userId, LoginSuccess) = ("LocalUser", 123456789, true);
+
+    public virtual void OnLoginFail(string message) { }
+
+    /// <summary>Plays a rewarded video. One of the callbacks runs, and then a toast says which.</summary>
+    public virtual void PlayAd(Action? onSuccess, Action? onFail = null) =>
+        (onPlayAdSuccessCallBack, onPlayAdFailCallBack) = (onSuccess, onFail);
+
+    public virtual void OnPlayAdSuccess()
+    {
+        GameEntry.Event.Fire(this, PlayAdEventArgs.Create());
+        onPlayAdSuccessCallBack?.Invoke();
+        GameEntry.UI.Toast("Ad.RewardSuccess");
+    }
+
+    public virtual void OnPlayAdFail()
+    {
+        onPlayAdFailCallBack?.Invoke();
+        GameEntry.UI.Toast("Ad.LoadFail");
+    }
+
+    public virtual void ShowBanner(BannerAdPosition position) => bannerAdCount++;
+
+    public virtual void HideBanner() => bannerAdCount--;
+
+    public void PlaySplashAd()
+    {
+        if (!haveShowSplash)
+            PlaySplashAdBegin();
+    }
+
+    public virtual void PlaySplashAdBegin() => haveShowSplash = true;
+
+    /// <summary>Shows an interstitial unless one is too recent. A new player's first only starts the cool-down.</summary>
+    public void PlayInterstitialAd(Action? onClose, Action? onShow = null)
+    {
+        onInterstitialColseCallBack = onClose;
+        if (Saves.Load(Constant.Setting.Game_FirstInterstitialAd, true))
+        {
+            interstitialAdTimer = INTERSTITIAL_Max_CD;
+            Saves.Save(Constant.Setting.Game_FirstInterstitialAd, false);
+        }
+        if (interstitialAdTimer > 0)
+        {
+            PlayInterstitialAdClose();
+            return;
+        }
+        interstitialAdTimer = INTERSTITIAL_Max_CD;
+        PlayInterstitialAdBegin();
+        onShow?.Invoke();
+    }
+
+    public virtual void PlayInterstitialAdBegin() { }
+
+    public virtual void PlayInterstitialAdClose() => onInterstitialColseCallBack?.Invoke();
+
+    public virtual void Pay(int order, Action<int>? onSuccess, Action<int>? onFail) =>
+        (orderId, onPaySuccessCallBack, onPayFailCallBack) = (order, onSuccess, onFail);
+
+    public virtual void OnPaySuccess()
+    {
+        onPaySuccessCallBack?.Invoke(orderId);
+        GameEntry.UI.Toast("Ad.RewardSuccess");
+    }
+
+    public virtual void OnPayFail()
+    {
+        GameEntry.UI.Toast("Pay.Fail");
+        onPayFailCallBack?.Invoke(orderId);
+    }
+
+    public virtual void OpenPrivacyForm() { }
+
+    public virtual void OnPrivacyAgree() { }
+
+    public virtual void OnPrivacyDisagree() { }
+
+    public virtual void ShowPrivacy() { }
+
+    public virtual void ShowService() { }
+
+    protected override void OnUpdate() => interstitialAdTimer -= Time.Delta;
+}

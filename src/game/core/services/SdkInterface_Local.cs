@@ -1,0 +1,34 @@
+namespace Halvenmoor;
+
+/// <summary>A variant that needs no SDK: everything succeeds at once, and an interstitial request does nothing.</summary>
+public class SdkInterface_Local : SdkInterface
+{
+    public override void Init()
+    {
+        base.Init();
+        channel = "local";
+        OnInitSuccess();
+    }
+
+    public override void OnInitSuccess() => Login();
+
+    public override void Login() => OnLoginSuccess("1");
+
+    public override void PlayAd(Action? onSuccess, Action? onFail = null)
+    {
+        base.PlayAd(onSuccess, onFail);
+        OnPlayAdSuccess();
+    }
+
+    public override void Pay(int order, Action<int>? onSuccess, Action<int>? onFail)
+    {
+        base.Pay(order, onSuccess, onFail);
+        OnPaySuccess();
+    }
+}
+
+/// <summary>As the local variant, but its interstitials close at once.</summary>
+public sealed class SdkInterface_Editor : SdkInterface_Local
+{
+    public override void PlayInterstitialAdBegin() => PlayInterstitialAdClose();
+}

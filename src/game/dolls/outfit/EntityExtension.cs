@@ -1,0 +1,28 @@
+namespace Halvenmoor;
+
+public static class EntityExtension
+{
+    static readonly PerRun<int> s_SerialId = new();
+
+    extension(EntityComponent entities)
+    {
+        /// <summary>-1, -2 and so on; never the same twice in a run.</summary>
+        public int GenerateSerialId() => --s_SerialId.Value;
+
+        /// <summary>Does nothing without data, or when the Entity table has no row for its type.</summary>
+        public void ShowEntity<TLogic>(string entityGroup, int priority, EntityData? data)
+            where TLogic : EntityLogic, new()
+        {
+            if (data is not null && Tables.Row<DREntity>(data.TypeId) is { } row)
+                entities.ShowEntity<TLogic>(
+                    data.Id,
+                    AssetUtility.GetEntityAsset(row.AssetName),
+                    entityGroup,
+                    priority,
+                    data
+                );
+        }
+
+        public void HideEntity(EntityLogic entity) => entities.HideEntity(entity.EntityId);
+    }
+}

@@ -10,5 +10,9 @@ public static class Bootstrap
     /// <summary>The folder that holds Assets: the build copies it next to the program.</summary>
     public static string AssetRoot => AppContext.BaseDirectory;
 
-    public static void Start(LaunchScene launch) => launch.Start();
+    public static void Start(LaunchScene launch)
+    {
+        DesktopPublisher.Install();
+        launch.Start();
+    }
 }

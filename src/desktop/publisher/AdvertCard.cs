@@ -20,7 +20,10 @@ sealed class AdvertCard : Component
         var card = new AdvertCard(ended);
         var (count, gauge) = (Amount().Named("advertCount").Boxed(44, 56), Gauge(Palette.Gold).Sized(380, 38));
         card.Show("gift", Body("Advert.Video"), Row(count, gauge, Icon("gift", 68)), Caption("Advert.Wait"));
-        card.Object.Animate(VideoSeconds, ShowProgress).Eased(Ease.Linear).InRealTime().Then(() => card.End(watched: true));
+        card.Object.Animate(VideoSeconds, ShowProgress)
+            .Eased(Ease.Linear)
+            .InRealTime()
+            .Then(() => card.End(watched: true));
         ShowProgress(0);
         return card;
 
@@ -40,12 +43,15 @@ sealed class AdvertCard : Component
 
     /// <summary>A television with an icon bobbing on its screen.</summary>
     static Image Television(string showing) =>
-        Picture("Adverts/Television").With(
-            Icon(showing, 170).EveryFrame(static icon =>
-            {
-                var beat = (float)(Time.RealNow * 4 % Math.Tau);
-                icon.At(-43, -52 + 22 * MathF.Abs(MathF.Sin(beat))).Turned(0, 0, 7 * MathF.Cos(beat));
-            }));
+        Picture("Adverts/Television")
+            .With(
+                Icon(showing, 170)
+                    .EveryFrame(static icon =>
+                    {
+                        var beat = (float)(Time.RealNow * 4 % Math.Tau);
+                        icon.At(-43, -52 + 22 * MathF.Abs(MathF.Sin(beat))).Turned(0, 0, 7 * MathF.Cos(beat));
+                    })
+            );
 
     void Show(string icon, params IEnumerable<Widget> notes)
     {
@@ -58,7 +64,8 @@ sealed class AdvertCard : Component
             Rays(860).At(0, 230),
             Television(icon).At(0, 240).With(new PopIn()),
             note.Place(Anchor.Center, Anchor.Top, 0, -100),
-            RoundButton("close", Close).Named("advertClose").Dock(Anchor.TopRight, -Margin, -Margin));
+            RoundButton("close", Close).Named("advertClose").Dock(Anchor.TopRight, -Margin, -Margin)
+        );
         canvas.With(this).KeepAcrossScenes();
     }
 

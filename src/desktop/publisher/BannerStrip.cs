@@ -9,9 +9,13 @@ sealed class BannerStrip
 
     readonly Canvas canvas = new("advertBanner", AdvertCard.SortOrder - 1) { PassesPointer = true, Active = false };
 
-    readonly Image strip = new Image("strip", Texture.White) { Color = Palette.Pink.Light }.Sized(Screen.Width, BannerHeight).With(
-        new Image("bg", Texture.White) { Color = Palette.Cream }.Fill(new(0, Rim, 0, 0)),
-        Row(10, Icon("video", 28), Text(21, Palette.SoftInk, "Advert.Banner").UpTo(660, BannerHeight - 2 * Rim)).At(0, -Rim / 2));
+    readonly Image strip = new Image("strip", Texture.White) { Color = Palette.Pink.Light }
+        .Sized(Screen.Width, BannerHeight)
+        .With(
+            new Image("bg", Texture.White) { Color = Palette.Cream }.Fill(new(0, Rim, 0, 0)),
+            Row(10, Icon("video", 28), Text(21, Palette.SoftInk, "Advert.Banner").UpTo(660, BannerHeight - 2 * Rim))
+                .At(0, -Rim / 2)
+        );
 
     public BannerStrip() => canvas.With(strip).KeepAcrossScenes();
 

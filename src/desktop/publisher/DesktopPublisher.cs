@@ -38,12 +38,13 @@ public sealed class DesktopPublisher : PublisherSdk
         loggedIn = true;
     }
 
-    public override bool IsReady(AdKind kind) => kind switch
-    {
-        AdKind.Video => VideoReady && !IsShowingCard,
-        AdKind.Interstitial => InterstitialReady && !IsShowingCard,
-        _ => kind == AdKind.Banner,
-    };
+    public override bool IsReady(AdKind kind) =>
+        kind switch
+        {
+            AdKind.Video => VideoReady && !IsShowingCard,
+            AdKind.Interstitial => InterstitialReady && !IsShowingCard,
+            _ => kind == AdKind.Banner,
+        };
 
     public override void ShowVideo(Action? rewarded, Action? notRewarded, AdCallbacks callbacks)
     {

@@ -1,0 +1,86 @@
+using Halvenmoor;
+using Halvenmoor.Desktop;
+
+namespace Corvel.Tests;
+
+/// <summary>The real game, by pointer, down the whole road from <see cref="SdkInterface"/> to the cards and back.</summary>
+public sealed class DesktopPublisherTests : IDisposable
+{
+    readonly Player player = Player.Booted().Wait(2);
+    readonly List<string> heard = [];
+
+    public void Dispose() => player.Dispose();
+
+    [Fact]
+    public void AVideoWatchedToItsEndRewardsOnceWhileTheGameStandsStill()
+    {
+        var beneath = new Button("beneath", () => heard.Add("clicked through")).Fill();
+        new Canvas("game", sortOrder: 500_000).With(beneath).KeepAcrossScenes();
+        var gameTime = Time.Now;
+
+        PlayAd();
+        Assert.Equal("3", ((Label)player.Find("advertCount")).Text);
+        player.TapAt(new(40, 40)).TapAt(Screen.Bounds.Center).Wait(2.8f);
+        Assert.Equal("1", ((Label)player.Find("advertCount")).Text);
+        Assert.Equal(gameTime, Time.Now);
+        Assert.Empty(heard);
+
+        player.Wait(0.3f);
+        AssertOver("reward", "Ad.RewardSuccess");
+    }
+
+    [Fact]
+    public void AVideoClosedEarlyNeverRewards()
+    {
+        PlayAd();
+        player.Wait(2.5f).Tap("advertClose");
+        AssertOver("no reward", "Ad.LoadFail");
+    }
+
+    [Fact]
+    public void WithNoVideoReadyNoCardIsShown()
+    {
+        DesktopPublisher.Instance.VideoReady = false;
+        PlayAd();
+        AssertOver("no reward", "Ad.LoadFail");
+    }
+
+    [Theory]
+    [InlineData("advertClose")]
+    [InlineData("Advert.Continue")]
+    public void AnInterstitialWaitsToBeClosed(string button)
+    {
+        CorvelSdk.Instance.ShowInters("", () => heard.Add("closed"));
+        CorvelSdk.Instance.ShowInters("", () => heard.Add("no room for a second"));
+        player.Wait(5).Tap(button);
+        Assert.Equal(["no room for a second", "closed"], heard);
+        Assert.False(player.Sees("advertClose"));
+    }
+
+    [Fact]
+    public void TheBannerKeepsToItsRoomAndCatchesNoPointer()
+    {
+        CorvelSdk.Instance.ShowBanner(BannerType.Bottom);
+        var strip = player.Find("advertBanner/strip");
+        Assert.Equal(new Rect(0, 0, Screen.Width, Look.BannerHeight), strip.Bounds);
+        Assert.False(player.CanReach(strip));
+
+        CorvelSdk.Instance.HideBanner();
+        Assert.False(player.Sees("advertBanner/strip"));
+    }
+
+    [Fact]
+    public void AnalyticsEndInTheLog() =>
+        Assert.Contains("""ReportEvent {"eventName":"StartGameEvent","data":{"":1},"level":0}""", player.Lines);
+
+    void PlayAd() => SdkInterface.Instance.PlayAd(() => heard.Add("reward"), () => heard.Add("no reward"));
+
+    void AssertOver(string callback, string toastKey)
+    {
+        Assert.False(player.Sees("advertClose"));
+        Assert.Equal(1, Time.Scale);
+        player.Find(GameEntry.Localization.GetString(toastKey));
+        player.Wait(4);
+        Assert.Equal([callback], heard);
+    }
+}

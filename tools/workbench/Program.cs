@@ -6,7 +6,7 @@ static class Program
     static readonly (string Usage, Func<Arguments, int> Run)[] Commands =
     [
         ("shots DIR [--language NAME] [--only TOUR]", Shots.Run),
-        ("sheets DIR [--scene ID]", arguments => Sheets.Run(arguments.Words)),
+        ("sheets DIR [--scene ID] [--wear ITEM,ITEM,...]", Sheets.Run),
     ];
 
     static int Main(string[] words)
@@ -21,8 +21,6 @@ static class Program
 
 public sealed class Arguments(string[] words)
 {
-    public string[] Words => words;
-
     /// <summary>The folder named first, which is made if need be.</summary>
     public string Folder =>
         Directory

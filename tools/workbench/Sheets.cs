@@ -7,29 +7,20 @@ namespace Halvenmoor.Workbench;
 /// <summary>Writes contact sheets of the dolls, their items and their poses, for looking over by eye.</summary>
 sealed class Sheets(string folder, AssetLibrary assets)
 {
-    const string Usage = "sheets DIR [--scene ID] [--wear ITEM,ITEM,...]";
-
-    public static int Run(string[] args)
+    public static int Run(Arguments arguments)
     {
-        if (args is not [var folder, ..])
-        {
-            Console.Error.WriteLine($"Usage: {Usage}");
-            return 2;
-        }
-        string? Option(string name) => args.SkipWhile(arg => arg != name).ElementAtOrDefault(1);
-
         using var window = GameWindow.Offscreen();
         using var host = new Host(
             new WindowlessPlatform { Graphics = window.Graphics },
-            new(Directory.GetCurrentDirectory(), Directory.CreateDirectory(folder).FullName)
+            new(Bootstrap.AssetRoot, arguments.Folder)
         );
         new DollContent().Register(host.Assets);
-        var sheets = new Sheets(folder, host.Assets);
-        if (Option("--wear") is { } items)
+        var sheets = new Sheets(arguments.Folder, host.Assets);
+        if (arguments["--wear"] is { } items)
             sheets.WriteOutfit(new([.. items.Split(',').Select(int.Parse)]));
         else
             foreach (
-                var scene in Option("--scene") is { } id
+                var scene in arguments["--scene"] is { } id
                     ? [int.Parse(id)]
                     : Wardrobe.Items.Keys.Select(SceneOf).Distinct()
             )

@@ -3,54 +3,49 @@ namespace Halvenmoor.Content;
 /// <summary>Answers the asset paths of the doll, of everything she can wear, and of their pictures.</summary>
 public sealed class DollContent : IContent
 {
-    const string Root = "Assets/GameMain/";
-
     /// <summary>How large an item is when it is shown by itself.</summary>
     const float DisplaySize = .16f;
 
     public void Register(AssetLibrary assets)
     {
         void Provide(string pattern, Func<int, bool> knows, Func<int, object> make) =>
-            assets.Provide(Root + pattern, name => int.TryParse(name, out var id) && knows(id) ? make(id) : null);
+            assets.Provide(pattern, name => int.TryParse(name, out var id) && knows(id) ? make(id) : null);
 
-        Provide("Prefab/DressSMR/*.prefab", Wardrobe.Items.ContainsKey, Worn);
-        Provide("Prefab/Clothing/*.prefab", Wardrobe.Items.ContainsKey, Displayed);
-        Provide("Mat/Doll/M_body_*.mat", Faces.SkinTones.ContainsKey, Faces.BodyMaterial);
-        Provide("Mat/Doll/M_Face_*.mat", Faces.SkinTones.ContainsKey, Faces.FaceMaterial);
-        foreach (var folder in (string[])["Eyebrow", "Eyes", "Lip", "Cheeks"])
-            Provide($"Textures/Doll/{folder}/*.png", Faces.Features.ContainsKey, Faces.Picture);
+        assets.Provide(AssetUtility.GetEntityAsset("Doll"), _ => DollTemplate.Make());
+        Provide(AssetUtility.GetDressSMRAsset("*"), Wardrobe.Items.ContainsKey, Worn);
+        Provide(AssetUtility.GetDressClothingAsset("*"), Wardrobe.Items.ContainsKey, Displayed);
+        Provide(AssetUtility.GetDollMat("M_body_*"), Faces.SkinTones.ContainsKey, Faces.BodyMaterial);
+        Provide(AssetUtility.GetDollMat("M_Face_*"), Faces.SkinTones.ContainsKey, Faces.FaceMaterial);
+        Provide(AssetUtility.GetDollEyebrowTex("*"), Faces.Features.ContainsKey, Faces.Picture);
+        Provide(AssetUtility.GetDollEyeTex("*"), Faces.Features.ContainsKey, Faces.Picture);
+        Provide(AssetUtility.GetDollLipTex("*"), Faces.Features.ContainsKey, Faces.Picture);
+        Provide(AssetUtility.GetDollCheeksTex("*"), Faces.Features.ContainsKey, Faces.Picture);
 
-        Provide("Textures/DollItemIcon/*.png", Wardrobe.Items.ContainsKey, Stills.Icon);
+        Provide(AssetUtility.GetDollItemIconAsset("*"), Wardrobe.Items.ContainsKey, Stills.Icon);
+        Provide(AssetUtility.GetDollItemIconAsset("*"), Faces.Features.ContainsKey, Faces.Icon);
+        Provide(AssetUtility.GetDollItemIconAsset("*"), Faces.SkinTones.ContainsKey, Faces.Icon);
+
+        var outfits = new Lazy<Dictionary<int, int[]>>(() => Outfits(assets));
+        bool IsDoll(int id) => outfits.Value.ContainsKey(id);
         Provide(
-            "Textures/DollItemIcon/*.png",
-            id => Faces.Features.ContainsKey(id) || Faces.SkinTones.ContainsKey(id),
-            Faces.Icon
+            AssetUtility.GetDollPicAsset("*"),
+            IsDoll,
+            id => Stills.Picture(new(outfits.Value[id]), 256, silhouette: true)
         );
-
-        var dolls = new Lazy<Dictionary<int, int[]>>(() => Outfits(assets));
         Provide(
-            "Textures/DollPic/*.png",
-            id => dolls.Value.ContainsKey(id),
-            id => Stills.Picture(new(dolls.Value[id]), 256, silhouette: true)
-        );
-        Provide(
-            "Textures/DollPic/l_*.png",
-            id => dolls.Value.ContainsKey(id),
-            id => Stills.Picture(new(dolls.Value[id]), 512, silhouette: false)
+            AssetUtility.GetDollPicAsset("l_*"),
+            IsDoll,
+            id => Stills.Picture(new(outfits.Value[id]), 512, silhouette: false)
         );
     }
 
     /// <summary>Each doll's own items, by doll id. Pictures are made on workers, which cannot reach the loaded tables.</summary>
-    public static Dictionary<int, int[]> Outfits(AssetLibrary assets) =>
-        assets
-            .Load<TextAsset>(Root + "DataTables/GirlConfig.txt")
-            .Text.Split('\n')
-            .Where(line => line.StartsWith(';'))
-            .Select(line => line.Split(';'))
-            .ToDictionary(
-                columns => int.Parse(columns[1]),
-                columns => Array.ConvertAll(columns[5].Split('|'), int.Parse)
-            );
+    public static Dictionary<int, int[]> Outfits(AssetLibrary assets)
+    {
+        var dolls = new DataTable<DRGirlConfig>();
+        dolls.Parse(assets.Load<TextAsset>(AssetUtility.GetDataTableAsset("GirlConfig")).Text);
+        return dolls.GetAllDataRows().ToDictionary(doll => doll.Id, doll => Numbers.Ids(doll.Default).ToArray());
+    }
 
     static Template Worn(int itemId)
     {

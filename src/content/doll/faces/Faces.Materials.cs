@@ -2,7 +2,7 @@ namespace Halvenmoor.Content;
 
 public static partial class Faces
 {
-    public const int DefaultSkin = 310012001,
+    public const int DefaultSkin = Doll.DefaultBodyId,
         DefaultBrows = 310011501,
         DefaultEyes = 310011601,
         DefaultLips = 310011801,
@@ -23,7 +23,7 @@ public static partial class Faces
     {
         var material = BodyMaterial(skinId);
         material.Shade = .1f;
-        material.Layers = [new("_blush"), new("_Lip"), new("_eye")];
+        material.Layers = [new(DollCpt.CheeksLayer), new(DollCpt.LipLayer), new(DollCpt.EyeLayer)];
         return material;
     }
 
@@ -33,7 +33,7 @@ public static partial class Faces
             Color = Color.Clear,
             Translucent = true,
             Unlit = true,
-            Layers = [new("_Texture2D")],
+            Layers = [new(DollCpt.EyebrowLayer)],
         };
 
     /// <summary>A round swatch of skin, zoomed in on the feature that the item changes.</summary>

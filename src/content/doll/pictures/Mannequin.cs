@@ -18,10 +18,10 @@ public sealed class Mannequin
         var body = Body.NeckAndHands() + Body.Upper(dress || Worn(5) > 0 ? 2 : 1) + Body.Lower(2) + Body.Feet();
         var skin = Worn(20, Faces.DefaultSkin);
         var (face, brows) = (Faces.FaceMaterial(skin), Faces.BrowMaterial());
-        brows["_Texture2D"] = Faces.Picture(Worn(15, Faces.DefaultBrows));
-        face["_eye"] = Faces.Picture(Worn(16, Faces.DefaultEyes));
-        face["_Lip"] = Faces.Picture(Worn(18, Faces.DefaultLips));
-        face["_blush"] = Faces.Picture(Worn(19, Faces.DefaultCheeks));
+        brows[DollCpt.EyebrowLayer] = Faces.Picture(Worn(15, Faces.DefaultBrows));
+        face[DollCpt.EyeLayer] = Faces.Picture(Worn(16, Faces.DefaultEyes));
+        face[DollCpt.LipLayer] = Faces.Picture(Worn(18, Faces.DefaultLips));
+        face[DollCpt.CheeksLayer] = Faces.Picture(Worn(19, Faces.DefaultCheeks));
         surfaces =
         [
             .. garments.ToSurfaces(),

@@ -23,6 +23,9 @@ public static class EntityExtension
                 );
         }
 
+        public void ShowDoll(DollData data) =>
+            entities.ShowEntity<Doll>("Doll", Constant.AssetPriority.DollAsset, data);
+
         public void HideEntity(EntityLogic entity) => entities.HideEntity(entity.EntityId);
     }
 }

@@ -22,13 +22,11 @@ sealed class Sheets(string folder, AssetLibrary assets)
             foreach (
                 var scene in arguments["--scene"] is { } id
                     ? [int.Parse(id)]
-                    : Wardrobe.Items.Keys.Select(SceneOf).Distinct()
+                    : Wardrobe.Items.Keys.Select(Wardrobe.SceneOf).Distinct()
             )
                 sheets.WriteScene(scene);
         return 0;
     }
-
-    static int SceneOf(int itemId) => 1000 + itemId / 10_000 % 100;
 
     static Pixels View(Mannequin doll, string clip, float yaw = 0, float progress = 0, int height = 620) =>
         Stills.Shoot(
@@ -61,7 +59,7 @@ sealed class Sheets(string folder, AssetLibrary assets)
             .. Wardrobe
                 .Items.Keys.Concat(Faces.Features.Keys)
                 .Concat(Faces.SkinTones.Keys)
-                .Where(id => SceneOf(id) == scene)
+                .Where(id => Wardrobe.SceneOf(id) == scene)
                 .Order(),
         ];
         Pixels Picture(string name, float size) =>

@@ -16,5 +16,7 @@ public static class Wardrobe
         .SelectMany(type => ((Collection)Activator.CreateInstance(type)!).Items)
         .ToDictionary();
 
+    public static int SceneOf(int itemId) => 1000 + itemId / 10_000 % 100;
+
     public static int PartOf(int itemId) => itemId / 100 % 100;
 }

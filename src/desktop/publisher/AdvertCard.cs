@@ -18,8 +18,13 @@ sealed class AdvertCard : Component
     public static AdvertCard ShowVideo(Action<bool> ended)
     {
         var card = new AdvertCard(ended);
-        var (count, gauge) = (Amount().Named("advertCount").Boxed(44, 56), Gauge(Palette.Gold).Sized(380, 38));
-        card.Show("gift", Body("Advert.Video"), Row(count, gauge, Icon("gift", 68)), Caption("Advert.Wait"));
+        var count = Outlined(52, Palette.Gold.Text).Named("advertCount").At(0, 5);
+        var gauge = Gauge(Palette.Gold).Sized(340, 38);
+        card.Show(
+            "gift",
+            Row(Candy(Palette.Gold).Sized(88).With(count), gauge, Icon("gift", 80)),
+            Caption("Advert.Wait")
+        );
         card.Object.Animate(VideoSeconds, ShowProgress)
             .Eased(Ease.Linear)
             .InRealTime()
@@ -37,7 +42,7 @@ sealed class AdvertCard : Component
     public static AdvertCard ShowInterstitial(Action closed)
     {
         var card = new AdvertCard(_ => closed());
-        card.Show("doll", Body("Advert.Interstitial"), Button("Advert.Continue", card.Close));
+        card.Show("dress", Button("Advert.Continue", card.Close));
         return card;
     }
 
@@ -55,15 +60,12 @@ sealed class AdvertCard : Component
 
     void Show(string icon, params IEnumerable<Widget> notes)
     {
-        var note = Column(18, notes).Named("card").On(Card(), new(50, 92, 50, 54));
-        (note.Fit, note.Width) = (Fit.Height, ContentWidth + 100);
-        note.With(Ribbon(Title("Advert.Title"), width: 500).At(Anchor.Top, 0, -6).Floating());
-
+        var note = TitledCard(Title("Advert.Title"), [Body("Advert.Card"), .. notes]);
         var canvas = new Canvas("advert", SortOrder).With(
             Backdrop("home"),
-            Rays(860).At(0, 230),
-            Television(icon).At(0, 240).With(new PopIn()),
-            note.Place(Anchor.Center, Anchor.Top, 0, -100),
+            Rays(860).At(0, 170),
+            Television(icon).At(0, 166).With(new PopIn()),
+            note.Place(Anchor.Center, Anchor.Top, 0, -112),
             RoundButton("close", Close).Named("advertClose").Dock(Anchor.TopRight, -Margin, -Margin)
         );
         canvas.With(this).KeepAcrossScenes();

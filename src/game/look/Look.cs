@@ -80,6 +80,14 @@ public static partial class Look
         return stack;
     }
 
+    /// <summary>A card under a ribbon, as tall as its content.</summary>
+    public static Stack TitledCard(Label title, params IEnumerable<Widget> content)
+    {
+        var card = Column(content).Named("card").On(Card(), new(50, 92, 50, 54));
+        (card.Fit, card.Width) = (Fit.Height, ContentWidth + 100);
+        return card.With(Ribbon(title, width: 500).At(Anchor.Top, 0, -6).Floating());
+    }
+
     /// <summary>A card under a title, over a dimmed screen. It is as tall as its content and pops in when shown.</summary>
     public static Widget Dialog(Label title, params IEnumerable<Widget> content) =>
         Dialog(title, onClose: null, content);
@@ -87,9 +95,7 @@ public static partial class Look
     /// <summary>A dialog with a button named "close" on its corner.</summary>
     public static Widget Dialog(Label title, Action? onClose, params IEnumerable<Widget> content)
     {
-        var card = Column(content).Named("card").On(Card(), new(50, 92, 50, 54));
-        (card.Fit, card.Width) = (Fit.Height, ContentWidth + 100);
-        card.With(Ribbon(title, width: 500).At(Anchor.Top, 0, -6).Floating()).With(new PopIn());
+        var card = TitledCard(title, content).With(new PopIn());
         if (onClose is not null)
             card.With(RoundButton("close", onClose, size: 80).At(Anchor.TopRight, -22, -26).Floating());
         return Dim().With(card);

@@ -11,6 +11,8 @@ public sealed class LocalHostCloudArchiveServer : Service<LocalHostCloudArchiveS
     public LocalHostCloudArchive Cache { get; private set; } = new();
     public float AutoSyncTime { get; private set; } = 30;
     public float CurrentTime { get; private set; }
+
+    /// <summary>Whether it has been started; not whether the component is enabled.</summary>
     public new bool IsRunning { get; private set; }
     public bool Modify { get; private set; }
 

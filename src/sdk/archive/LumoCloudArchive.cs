@@ -29,6 +29,8 @@ public sealed class LumoCloudArchive : Component, ICloudArchive, ISave64KWork, I
 
     public static string SERVER_URL => ServiceSettings.Instance.ArchiveHost;
     public static float AUTO_SYNC_TIME => autoSyncTime.Value;
+
+    /// <summary>Whether it has been started; not whether the component is enabled.</summary>
     public new bool IsRunning { get; private set; }
     public float CurrentSyncTime { get; private set; }
 

@@ -1,1 +1,68 @@
-return 0;
+using System.Runtime.InteropServices;
+using SDL;
+
+namespace Halvenmoor.Desktop;
+
+static class Program
+{
+    static int Main()
+    {
+        try
+        {
+            return Play() is { } failure ? Tell(failure) : 0;
+        }
+        catch (StartupException advice)
+        {
+            return Tell(advice.Message);
+        }
+    }
+
+    /// <summary>Answers why the game could not go on, if it did not simply end.</summary>
+    static string? Play()
+    {
+        if (!Directory.Exists(Path.Combine(Bootstrap.AssetRoot, "Assets", "GameMain")))
+            throw new StartupException(
+                $"The Assets folder is missing from {Bootstrap.AssetRoot}: please install Halvenmoor again."
+            );
+        using var folder = DataFolder.Claim(DataFolder.Usual);
+        using var window = GameWindow.Open();
+        using var sound = new SoundOutput();
+        using var host = new Host(
+            new DesktopPlatform(window, sound),
+            new(Bootstrap.AssetRoot, folder.Path) { LoadInBackground = true, Log = folder.Log }
+        );
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInOrder);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInOrder);
+        sound.Play(host.Mixer);
+        try
+        {
+            Bootstrap.Start(Bootstrap.Shipped);
+        }
+        catch (Exception fault) when (Disk.Refused(fault))
+        {
+            LoadFailure.Report(fault.Message);
+        }
+        host.Assets.LoadAsync<Texture>(
+            AssetUtility.GetTextureAsset("AppIcon"),
+            0,
+            icon => window.SetIcon(icon.Rasterise(0.5f))
+        );
+        new GameLoop(window, host).Run();
+        return host.Failure;
+
+        void QuitInOrder(PosixSignalContext signal)
+        {
+            signal.Cancel = true;
+            host.Post(host.Quit);
+        }
+    }
+
+    // On Linux the game is started from a terminal. Elsewhere nobody may be watching one.
+    static unsafe int Tell(string sentence)
+    {
+        Console.Error.WriteLine(sentence);
+        if (!OperatingSystem.IsLinux())
+            SDL3.SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, GameWindow.Title, sentence, null);
+        return 1;
+    }
+}

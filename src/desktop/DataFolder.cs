@@ -1,0 +1,80 @@
+namespace Halvenmoor.Desktop;
+
+/// <summary>The player's folder, held by one copy of the game at a time, with this run's log in it.</summary>
+sealed class DataFolder : IDisposable
+{
+    readonly FileStream claim;
+    readonly StreamWriter log;
+
+    DataFolder(string path, FileStream claim, StreamWriter log) => (Path, this.claim, this.log) = (path, claim, log);
+
+    /// <summary>On Linux, $XDG_DATA_HOME/Halvenmoor.</summary>
+    public static string Usual =>
+        System.IO.Path.Combine(
+            Environment.GetFolderPath(
+                Environment.SpecialFolder.LocalApplicationData,
+                Environment.SpecialFolderOption.DoNotVerify
+            ),
+            "Halvenmoor"
+        );
+
+    public string Path { get; }
+
+    public static DataFolder Claim(string path)
+    {
+        var lockFile = System.IO.Path.Combine(path, "lock");
+        try
+        {
+            Directory.CreateDirectory(path);
+            var claim = Lock(lockFile);
+            return new(path, claim, new(System.IO.Path.Combine(path, "log.txt")) { AutoFlush = true });
+        }
+        catch (Exception fault) when (Disk.Refused(fault))
+        {
+            throw new StartupException(
+                $"Halvenmoor cannot write to {path}, where it keeps your progress: make that folder writable, or free some space."
+            );
+        }
+    }
+
+    /// <summary>Everything goes to the file, and what is wrong to the terminal too.</summary>
+    public void Log(LogLevel level, string text)
+    {
+        if (level != LogLevel.Info)
+            Console.Error.WriteLine($"{level}: {text}");
+        try
+        {
+            log.WriteLine($"{level}: {text}");
+        }
+        catch (IOException)
+        {
+            // A full disk must not stop the game, and there is nowhere left to say so.
+        }
+    }
+
+    public void Dispose()
+    {
+        claim.Dispose();
+        try
+        {
+            log.Dispose();
+        }
+        catch (IOException)
+        {
+            // As in Log.
+        }
+    }
+
+    static FileStream Lock(string file)
+    {
+        try
+        {
+            return new(file, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+        }
+        catch (IOException fault) when (fault.HResult is 11 or 35 or unchecked((int)0x80070020))
+        {
+            // Those are "locked by another process" on Linux, macOS and Windows.
+            throw new StartupException("Halvenmoor is already running: switch to its window, or close it first.");
+        }
+    }
+}

@@ -1,0 +1,34 @@
+using System.Diagnostics;
+using static SDL.SDL3;
+
+namespace Halvenmoor.Desktop;
+
+/// <summary>Runs frames at the game's frame rate, and sleeps in between.</summary>
+sealed class GameLoop(GameWindow window, Host host)
+{
+    /// <summary>A stall, or a laptop's sleep, must not make the game leap.</summary>
+    const float LongestFrame = 0.1f;
+    const int MinimisedRate = 10;
+
+    public void Run()
+    {
+        var input = new WindowInput(window, host);
+        var last = Stopwatch.GetTimestamp();
+        while (!host.IsQuitting)
+        {
+            var start = Stopwatch.GetTimestamp();
+            input.Pump();
+            var shown = !window.IsMinimised;
+            host.Step(MathF.Min(LongestFrame, (float)Stopwatch.GetElapsedTime(last, start).TotalSeconds), draw: shown);
+            if (shown)
+                window.Present();
+            last = start;
+
+            // A little short, so that where the display sets the pace no refresh is missed.
+            var rate = shown ? Math.Clamp(host.TargetFrameRate, 5, 240) : MinimisedRate;
+            var spare = 1.0 / rate - Stopwatch.GetElapsedTime(start).TotalSeconds - 0.0005;
+            if (spare > 0)
+                SDL_DelayNS((ulong)(spare * 1e9));
+        }
+    }
+}

@@ -1,0 +1,80 @@
+using System.Globalization;
+
+namespace Halvenmoor.Tests;
+
+public sealed class DataTableTests
+{
+    [Fact]
+    public void RowsKeepTheirFileOrderAndReadTheSameUnderACommaCulture()
+    {
+        var (before, comma) = (CultureInfo.CurrentCulture, (CultureInfo)CultureInfo.InvariantCulture.Clone());
+        (comma.NumberFormat.NumberDecimalSeparator, comma.NumberFormat.NumberGroupSeparator) = (",", ".");
+        CultureInfo.CurrentCulture = comma;
+        var table = new DataTable<Row>();
+        table.Parse("# title\r\n\r\n5;12;\"Name\";1.5; TRUE ;1,2.5;3,4;extra\r;3;;0;false;0,0;\n");
+        CultureInfo.CurrentCulture = before;
+
+        Assert.Equal([12, 3], table.GetAllDataRows().Select(row => row.Id));
+        Assert.Equivalent(
+            new
+            {
+                Name = "Name",
+                Weight = 1.5f,
+                Free = true,
+                Ids = (int[])[3, 4],
+            },
+            table.GetDataRow(12)
+        );
+        Assert.Equal(new Vector2(1, 2.5f), table.GetDataRow(12)!.Place);
+        Assert.Null(table.GetDataRow(4));
+    }
+
+    [Theory]
+    [InlineData("#\n;1;a;0;yes;0,0;", "line 2: Can not parse data row string")]
+    [InlineData(";1;a", "line 1: Can not parse data row string")]
+    [InlineData(" ", "line 1: Can not parse data row string")]
+    [InlineData(";1;a;0;true;0,0;\n\n;1;b;0;true;0,0;", "line 3: Already exist '1'")]
+    public void ABadLineFailsTheTableByItsNumber(string text, string message) =>
+        Assert.StartsWith(message, Assert.Throws<FormatException>(() => new DataTable<Row>().Parse(text)).Message);
+
+    [Fact]
+    public void TheBinaryFormHoldsTheSameColumns()
+    {
+        byte[] record =
+        [
+            0xac,
+            0x02,
+            2,
+            (byte)'h',
+            (byte)'i',
+            .. BitConverter.GetBytes(1.5f),
+            1,
+            .. BitConverter.GetBytes(1f),
+            .. BitConverter.GetBytes(2f),
+            2,
+            3,
+            4,
+        ];
+        var table = new DataTable<Row>();
+        table.Parse([(byte)record.Length, .. record]);
+        Assert.Equivalent(
+            new
+            {
+                Name = "hi",
+                Weight = 1.5f,
+                Free = true,
+                Ids = (int[])[3, 4],
+            },
+            table.GetDataRow(300)
+        );
+    }
+
+    sealed class Row : DataRowBase
+    {
+        public string Name { get; init; } = "";
+        public float Weight { get; init; }
+        public bool Free { get; init; }
+        public Vector2 Place { get; init; }
+        public int[] Ids { get; init; } = [];
+    }
+}

@@ -79,7 +79,9 @@ public static class Body
             _ => Calf,
         };
         var legs = Bare(Leg, top, Ankle).Shaded(point => .5f * Smooth(.17f, .25f, point.Y)).Paired();
-        return variant == 1 ? Bare(Torso, Waist - .02f, Crotch) + legs : legs;
+        return variant == 1
+            ? Bare(Torso.Out((_, y) => -.012f * Ramp(Waist - .02f, .34f, y)), Waist - .02f, Crotch) + legs
+            : legs;
     }
 
     public static Shape Feet() => Bare(Leg, Ankle, Sole).Paired();
@@ -87,17 +89,23 @@ public static class Body
     public static Shape Vest()
     {
         var (vest, neckline) = (Torso.Out(Layer.Top), Edge.Scoop(.51f, .022f));
-        return vest.Wrap(neckline, Waist - .015f, "#fffaf6")
+        return vest.Wrap(neckline, Waist - .005f, "#fffaf6")
             + vest.Piping(neckline, .003f, "#ffc4d6")
             + vest.Pin(Trims.Bow("#ff9dbb", .035f), 0, .478f);
     }
 
-    public static Shape Shorts() => Clothes.Bloomers("#fffaf6", "#ffc4d6") + Clothes.Waistband("#ffc4d6");
+    public static Shape Shorts()
+    {
+        var leg = Clothes.TrouserForm.Puff(.375f, .23f, .004f);
+        return Clothes.Trousers("#fffaf6", .236f, leg)
+            + leg.Frill(.243f, .018f, "#ffc4d6").Paired()
+            + Clothes.Waistband("#ffc4d6");
+    }
 
     /// <summary>What a doll wears while no hair has been chosen for her.</summary>
     public static Shape DefaultHair()
     {
-        var dye = Hair.Dye("#a8705a", "#d9a27e");
+        var dye = Hair.Dye("#7f4a40", "#b5705a");
         return Hair.Crown(dye, Fringe.Swept) + Hair.SideLocks(dye) + Hair.Bob(dye);
     }
 

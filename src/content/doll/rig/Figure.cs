@@ -127,6 +127,13 @@ public static class Figure
         )
     );
 
+    /// <summary>The leg run up to the waist, where a pair of them merge: the form for one half of any trousers.</summary>
+    public static readonly Form Breech = Leg with
+    {
+        Surface = (azimuth, y) => y <= Thigh ? Leg.Surface(azimuth, y) : OnSeat(azimuth, y),
+        Columns = 16,
+    };
+
     /// <summary>The point on the left arm's axis at a height.</summary>
     public static Vector3 OnArm(float y) => new Vector3(ShoulderX, Shoulder, 0) + ArmDirection * (Shoulder - y);
 
@@ -178,6 +185,14 @@ public static class Figure
         {
             Creases = [Hip, Hip - .03f, Knee + .028f, Knee + .01f, Knee - .01f, Knee - .028f],
         };
+
+    static Vector3 OnSeat(float azimuth, float y)
+    {
+        var size =
+            new Vector3(.036f + .008f * Smooth(Thigh, .36f, y), 0, .036f + .012f * Smooth(Thigh, .35f, y))
+            * (1 - .09f * Smooth(.36f, Waist, y));
+        return new Vector3(LegX - .033f * Pow(Ramp(Thigh, Waist, y), 1.9f), y, 0) + Outward(azimuth) * size;
+    }
 
     static Skin TorsoSkin(Vector3 point) =>
         Skin.Mix(

@@ -28,7 +28,7 @@ public static class Clothes
         CoatSleeveForm = Arm.Out(.013f).Puff(ArmTop + .012f, .405f, .013f);
     public static readonly Form SockForm = Leg.Out(Layer.Socks),
         ShoeForm = Leg.Out(Layer.Shoes),
-        TrouserForm = Leg.Out(.012f);
+        TrouserForm = Breech.Out((_, y) => float.Lerp(.006f, .012f, Curves.Ramp(Waist, Hip, y)));
 
     /// <summary>Neckwear lies close at the throat, where coats are open, and further out over the chest.</summary>
     public static readonly Form NeckwearForm = Torso.Out(
@@ -37,7 +37,7 @@ public static class Clothes
 
     /// <summary>The body of a top or dress, from the neck to just inside any waistband.</summary>
     public static Shape Bodice(Fabric fabric, Edge? neckline = null) =>
-        TopForm.Wrap(neckline ?? Neckline, Waist - .012f, fabric, hems: neckline is null ? Hems.None : Hems.Top);
+        TopForm.Wrap(neckline ?? Neckline, Waist - .006f, fabric, hems: neckline is null ? Hems.None : Hems.Top);
 
     public static Shape Waistband(Fabric fabric, float width = .018f) =>
         Torso.Out(Layer.Bottom).Band(Waist, width, fabric);
@@ -112,18 +112,12 @@ public static class Clothes
             }
         );
 
-    public static Shape Bloomers(Fabric fabric, Fabric? frill = null)
-    {
-        var leg = (Leg with { Columns = 10 }).Out(.005f);
-        var trim = frill is null ? Shape.None : leg.Frill(.246f, .014f, frill);
-        return (Torso with { Columns = 14 }).Out(.004f).Wrap(Waist, Crotch, fabric, hems: Hems.None)
-            + (leg.Wrap(Hip + .01f, .242f, fabric) + trim).Paired();
-    }
+    public static Shape Bloomers(Fabric fabric) =>
+        (Breech with { Columns = 10 }).Out(.0045f).Wrap(Waist, .242f, fabric).Paired();
 
     /// <summary>Shorts or trousers down to a height on the leg; they go outside socks and boots.</summary>
-    public static Shape Trousers(Fabric fabric, float end, Form? form = null, float fullness = .004f) =>
-        Torso.Out(Layer.Bottom).Puff(Waist - .005f, .27f, fullness).Wrap(Waist, Crotch, fabric, hems: Hems.None)
-        + (form ?? TrouserForm).Out((_, y) => -.012f * Curves.Smooth(.27f, .335f, y)).Wrap(.335f, end, fabric).Paired();
+    public static Shape Trousers(Fabric fabric, float end, Form? form = null) =>
+        (form ?? TrouserForm).Wrap(Waist, end, fabric).Paired();
 
     /// <summary>The outline of an apron's skirt, for its trim.</summary>
     public static Edge ApronHem(float hem) => Edge.Scoop(Waist - .012f, Waist - .012f - hem, 52);

@@ -40,12 +40,7 @@ sealed partial class StrawberryCafe
     }
 
     static Shape PumpkinShorts() =>
-        Trousers(
-            Dots(Pink, White, .03f),
-            .228f,
-            TrouserForm.Puff(.345f, .225f, .016f).Folds(7, .006f, .32f, .25f),
-            fullness: .018f
-        )
+        Trousers(Dots(Pink, White, .03f), .228f, TrouserForm.Puff(.384f, .225f, .018f).Folds(7, .007f, .37f, .26f))
         + (
             TrouserForm.Out(-.002f).Frill(.231f, .018f, White) + TrouserForm.Pin(Bow(Berry, .034f), 45, .233f, .007f)
         ).Paired()
@@ -69,9 +64,9 @@ sealed partial class StrawberryCafe
         var opening = Edge.Vee(.225f, -.14f, 50);
         return Bodice(cloth)
             + PuffSleeves(cloth, trim)
-            + RoundCollar(trim)
-            + TopForm.Out(.002f).Wrap(.49f, Waist, trim, (-22, 22))
-            + TopForm.Out(.002f).PinDown(Button(bow, .009f), 3, .462f, .42f)
+            + FrillCollar(White)
+            + TopForm.Pin(Bow(bow.Satin, .04f), 0, .488f, .007f)
+            + TopForm.PinDown(Button(trim, .009f), 3, .456f, .42f)
             + Waistband(bow)
             + Skirt(form.Out(-.005f), Hem.Knee, Pinstripes(trim, bow.Lighter(.5f)))
             + form.Wrap(Waist, opening, cloth)

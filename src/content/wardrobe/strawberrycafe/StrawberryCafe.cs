@@ -68,8 +68,8 @@ sealed partial class StrawberryCafe : Collection
             [310040603] = () => GinghamSkirt(Custard.Mixed("#ffab3d", .5f), Cherries(.04f)),
             [310040604] = () => GinghamSkirt(Berry, Strawberry(.034f)),
             [310040605] = () =>
-                Trousers(Tartan(Cocoa, Cocoa.Darker(.5f), Cream, .04f), .1f)
-                + TrouserForm.Band(.106f, .018f, Cream).Paired()
+                Trousers(Tartan(Cocoa, Cocoa.Darker(.5f), Cream, .04f), .14f)
+                + TrouserForm.Band(.146f, .018f, Cream).Paired()
                 + Waistband(Berry),
 
             [310040701] = () =>
@@ -110,8 +110,8 @@ sealed partial class StrawberryCafe : Collection
                 + OnHeadband(
                     (Bow(Dots(Berry, White, .036f).Satin, .21f, 0) + Strawberry(.056f).Move(0, 0, -.024f)).Move(
                         0,
-                        .03f,
-                        -.012f
+                        .016f,
+                        -.016f
                     ),
                     14
                 ),

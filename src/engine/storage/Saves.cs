@@ -22,4 +22,17 @@ public static class Saves
         Store.SetAside(key);
         return missing;
     }
+
+    /// <summary>Saves a UTC time as the text of its ticks.</summary>
+    public static void SaveTime(string key, DateTime time) => Save(key, Numbers.Text(time.Ticks));
+
+    /// <summary>The start of the calendar when the time is missing. What is not a time is set aside.</summary>
+    public static DateTime LoadTime(string key)
+    {
+        var ticks = LoadNumberText(key, 0L);
+        if (ticks >= 0 && ticks <= DateTime.MaxValue.Ticks)
+            return new(ticks, DateTimeKind.Utc);
+        Store.SetAside(key);
+        return default;
+    }
 }

@@ -31,6 +31,7 @@ partial class Constant
         public const string PunchIn_LastDateTime = "PunchIn.LastDateTime";
         public const string DollProxy_UnlockNextDollCount = "DollProxy.UnlockNextDollCount";
         public const string DollProxy_UnlockRandomDollItemCount = "DollProxy.UnlockRandomDollItemCount";
+        public const string DollProxy_UnlockTargetDollId = "DollProxy.UnlockTargetDollId";
         public const string DollProxy_PoseUnlock = "DollProxy.PoseUnlock{0}";
         public const string DollProxy_BgUnlock = "DollProxy.BgUnlock{0}";
         public const string Doll_Unlock = "Doll.Unlock{0}";

@@ -28,6 +28,17 @@ public sealed record Setup
         };
 
     public Setup PastTutorial() => Saving(Constant.Setting.Guide_IdKey.Fill(1), 1000);
+
+    /// <summary>Owning these dolls, and the items that they come in.</summary>
+    public Setup Owning(params int[] dollIds)
+    {
+        var outfits = File.ReadLines(Path.Combine(Bootstrap.AssetRoot, AssetUtility.GetDataTableAsset("GirlConfig")))
+            .Where(line => dollIds.Any(id => line.StartsWith($";{id};", StringComparison.Ordinal)))
+            .SelectMany(line => Numbers.Ids(line.Split(';')[5]));
+        return dollIds
+            .Concat(outfits)
+            .Aggregate(this, (setup, id) => setup.Saving(Constant.Setting.Doll_Unlock.Fill(id), true));
+    }
 }
 
 /// <summary>
@@ -37,6 +48,7 @@ public sealed record Setup
 public sealed partial class Player : IDisposable
 {
     public const float FrameSeconds = 1 / 60f;
+    public const int TutorialDoll = 210040001;
 
     readonly Setup setup;
 
@@ -64,6 +76,20 @@ public sealed partial class Player : IDisposable
         var player = new Player(setup ?? new Setup().PastTutorial());
         return player.Until(() => player.Procedure is ProcedureMenu).Until(() => player.Procedure is not ProcedureMenu);
     }
+
+    /// <summary>Starts past the tutorial, owning these dolls or else the tutorial's, and waits for the home screen.</summary>
+    public static Player AtHome(Setup? setup = null, params int[] dollIds) =>
+        new Player((setup ?? new()).PastTutorial().Owning(dollIds is [] ? [TutorialDoll] : dollIds)).UntilHome();
+
+    /// <summary>Waits until the home screen has faded in and the loading form has gone.</summary>
+    public Player UntilHome() =>
+        Until(
+            () =>
+                Procedure is ProcedureHome
+                && GameEntry.UI.GetUIForm(UIFormId.HomeForm) is { IsClosing: false, Canvas.Alpha: 1 }
+                && Form<LoadingForm>() is null,
+            what: "the home screen"
+        );
 
     /// <summary>Quits in good order, and starts again on the same data folder.</summary>
     /// <param name="whileClosed">What happens to the folder or the clock in between.</param>

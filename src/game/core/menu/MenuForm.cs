@@ -69,6 +69,7 @@ public sealed class MenuForm : UGuiForm
         PlayClick();
         Saves.Store.DeleteAll();
         Saves.Save(Constant.Setting.SavVersion, Constant.Setting.CurSavVersion);
+        DollProxy.DeleteAllPic();
         m_ProcedureMenu?.StartGame();
     }
 }

@@ -78,7 +78,7 @@ public sealed class SdkInterface_Corvel : SdkInterface
     public override void ShowBanner(BannerAdPosition position)
     {
         base.ShowBanner(bannerPosition = position);
-        if (position is BannerAdPosition.Top or BannerAdPosition.Bottom)
+        if (GuideProxy.Instance.MainComplete && position is BannerAdPosition.Top or BannerAdPosition.Bottom)
             Sdk.ShowBanner(position == BannerAdPosition.Top ? BannerType.Top : BannerType.Bottom);
     }
 

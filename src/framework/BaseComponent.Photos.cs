@@ -1,0 +1,53 @@
+using System.Collections;
+
+namespace Halvenmoor.Framework;
+
+// The portrait camera, and the folders of photo records.
+partial class BaseComponent
+{
+    /// <summary>Is on only while a doll is staged before it, and draws only when told to.</summary>
+    public Camera dollPicCamera { get; } =
+        new("DollPicCamera")
+        {
+            DrawsEveryFrame = false,
+            Far = 4,
+            Active = false,
+        };
+
+    /// <summary>The full paths of the files in a folder of the data folder, in no particular order.</summary>
+    public List<string> GetPhotoFiles(string folderName) =>
+        [
+            .. Directory
+                .EnumerateFiles(Directory.CreateDirectory(PhotoFolder(folderName)).FullName)
+                .Where(path => Path.GetExtension(path) != ".tmp"),
+        ];
+
+    /// <summary>Writes a <see cref="PhotoRecord"/> in the next frame, and then calls back.</summary>
+    public void TakePhoto(
+        string folderName,
+        string fileName,
+        int[] slots,
+        int poseId,
+        int bgId,
+        Quaternion rotation,
+        Action? callback
+    ) =>
+        StartRoutine(
+            TakePhotoJob(
+                Disk.Inside(PhotoFolder(folderName), $"{fileName}.txt"),
+                new([.. slots], poseId, bgId, rotation),
+                callback
+            )
+        );
+
+    protected override void OnCreate() => dollPicCamera.Parent = Object;
+
+    static string PhotoFolder(string folderName) => Disk.Inside(Host.Current.DataFolder, folderName);
+
+    static IEnumerator TakePhotoJob(string path, PhotoRecord record, Action? callback)
+    {
+        yield return null;
+        Host.Current.Options.Disk.Replace(path, record.ToString());
+        callback?.Invoke();
+    }
+}

@@ -1,0 +1,96 @@
+namespace Halvenmoor;
+
+/// <summary>The hub. It leaves for a blind box whenever one is pending, and otherwise for what its screens ask for.</summary>
+public sealed class ProcedureHome() : GameProcedure(ProcedureChangeScene.HomeSceneId)
+{
+    const int None = -1;
+    const int FramesBeforeBlindBox = 10;
+
+    int enterDollId = None;
+    int enterPhoto = None;
+    int enterMiniGameId = None;
+    int enterDressGameId = None;
+
+    /// <summary>The frames still to wait, on the way straight through to a blind box.</summary>
+    int enterBlindBox = None;
+
+    /// <summary>True once the next scene has been decided.</summary>
+    public bool ChangeScene { get; set; }
+
+    public void EnterPhoto()
+    {
+        enterPhoto = 1;
+        SdkInterface.Instance.EnterPhoto();
+    }
+
+    public void EnterDoll(int dollId) => enterDollId = dollId;
+
+    /// <param name="miniGameId">A <see cref="Constant.MiniGameId"/>.</param>
+    public void EnterMiniGame(int miniGameId) => enterMiniGameId = miniGameId;
+
+    /// <param name="dressGameId">A <see cref="Constant.DressGameId"/>.</param>
+    public void EnterDressGame(int dressGameId) => enterDressGameId = dressGameId;
+
+    protected override void OnEnter()
+    {
+        base.OnEnter();
+        var dollProxy = DollProxy.Instance;
+        _ = GuideProxy.Instance;
+        _ = QualityManager.Instance;
+        ChangeScene = false;
+        ClearRequests();
+        enterBlindBox = dollProxy.HaveBlindBox ? FramesBeforeBlindBox : None;
+        if (enterBlindBox == None)
+            OpenForm(UIFormId.HomeForm);
+        Saves.Save(Constant.Setting.GameFirst, true);
+        GameEntry.DataNode.SetData(Constant.DataNode.DollScene_DollId, None);
+    }
+
+    protected override void OnPlay(float elapseSeconds)
+    {
+        if (enterBlindBox != None)
+        {
+            if (--enterBlindBox == 0)
+                Leave("Scene.BlindBox");
+        }
+        else if (DollProxy.Instance.HaveBlindBox)
+            Leave("Scene.BlindBox");
+        else if (enterPhoto != None)
+            Leave("Scene.Photo");
+        else if (enterDollId != None)
+        {
+            GameEntry.DataNode.SetData(Constant.DataNode.DollScene_DollId, enterDollId);
+            Leave("Scene.Doll");
+        }
+        else if (RequestedGame() is { } sceneKey)
+            Leave(sceneKey);
+    }
+
+    protected override void OnLeave(bool isShutdown)
+    {
+        base.OnLeave(isShutdown);
+        ClearRequests();
+
+        // Also on a shutdown: the collection outlives the restart that follows a change of language.
+        if (DollProxy.HasInstance)
+            DollProxy.Instance.StopAllJob();
+    }
+
+    string? RequestedGame() =>
+        (enterMiniGameId, enterDressGameId) switch
+        {
+            (Constant.MiniGameId.WaterSort_ID, _) => "Scene.WaterSort",
+            (Constant.MiniGameId.Jorra_ID, _) => "Scene.Jorra",
+            (None, Constant.DressGameId.DressGamePic_ID) => "Scene.DressGamePic",
+            (None, Constant.DressGameId.DressGame1_ID) => "Scene.DressGame1",
+            _ => null,
+        };
+
+    void ClearRequests() => enterDollId = enterPhoto = enterMiniGameId = enterDressGameId = None;
+
+    void Leave(string sceneKey)
+    {
+        ChangeScene = true;
+        ChangeToScene(sceneKey);
+    }
+}

@@ -1,0 +1,81 @@
+namespace Halvenmoor;
+
+/// <summary>Prices and books the shop's packs. The caller takes the coins.</summary>
+public sealed class ShopProxy : Service<ShopProxy>
+{
+    // The ShopDataId of a BuyShopItemEventArgs.
+    public const int VipId = 1;
+    public const int DollPackId = 2;
+
+    DateTime lastBuyDollPackDateTime;
+
+    public int DollPackBuyCount
+    {
+        get => Saves.Load(Constant.Setting.Shop_DollPackBuyCount, 0);
+        set => Saves.Save(Constant.Setting.Shop_DollPackBuyCount, value);
+    }
+
+    /// <summary>The length of the doll pack's cool-down, in seconds.</summary>
+    public float BuyDollPackCDTime { get; set; }
+
+    /// <summary>Seconds on the wall clock since the last doll pack. It cools down until this reaches the length.</summary>
+    public float BuyDollPackCDTimer => (float)(Time.UtcNow - lastBuyDollPackDateTime).TotalSeconds;
+
+    public int DollPackPrice =>
+        DollPackBuyCount switch
+        {
+            0 => 0,
+            >= 1 and <= 6 and var bought => 500 + 500 * bought,
+            _ => 4000,
+        };
+
+    public int DollItemPackPrice => GameEntry.Config.GetInt("Shop.DollItemPackPrice");
+
+    /// <summary>Shown, but never charged.</summary>
+    public int VipPrice => GameEntry.Config.GetInt("Shop.VipCost");
+
+    public void BuyVip()
+    {
+        var profile = UserProxy.Instance.userModel;
+        if (profile.Vip)
+            return;
+        profile.Vip = true;
+        GameEntry.Event.Fire(this, BuyShopItemEventArgs.Create(VipId, 1));
+    }
+
+    /// <summary>Does nothing once every doll is owned.</summary>
+    public void BuyDollPack()
+    {
+        if (!DollProxy.Instance.HaveUnlockDoll(out var dollId))
+            return;
+        DollPackBuyCount++;
+        UpdateCoolDown();
+        Saves.SaveTime(Constant.Setting.Shop_DollPackBuyTimeLast, lastBuyDollPackDateTime = Time.UtcNow);
+        DollProxy.Instance.AddUnlockNextDollCount();
+        SdkInterface.Instance.BuyDoll(dollId);
+        GameEntry.Event.Fire(this, BuyShopItemEventArgs.Create(DollPackId, 1));
+    }
+
+    public void BuyDollItemPack() => DollProxy.Instance.AddRandomUnlockDollItemCount();
+
+    public void ClearDollPackCD()
+    {
+        Saves.SaveTime(Constant.Setting.Shop_DollPackBuyTimeLast, lastBuyDollPackDateTime = default);
+        SdkInterface.Instance.SkipBuyDollCD();
+    }
+
+    protected override void Init()
+    {
+        lastBuyDollPackDateTime = Saves.LoadTime(Constant.Setting.Shop_DollPackBuyTimeLast);
+        UpdateCoolDown();
+    }
+
+    void UpdateCoolDown()
+    {
+        var config = GameEntry.Config;
+        BuyDollPackCDTime = MathF.Min(
+            config.GetFloat("Shop.DollPackCDInit") + config.GetFloat("Shop.DollPackCDAdd") * DollPackBuyCount,
+            config.GetFloat("Shop.DollPackCDMax")
+        );
+    }
+}

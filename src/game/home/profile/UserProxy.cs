@@ -1,0 +1,11 @@
+namespace Halvenmoor;
+
+/// <summary>Owns the player's profile.</summary>
+public sealed class UserProxy : Service<UserProxy>
+{
+    public UserModel userModel { get; private set; } = new();
+
+    public void Dispose() => userModel = null!;
+
+    protected override void Init() => userModel.Init();
+}

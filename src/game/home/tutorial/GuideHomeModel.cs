@@ -1,0 +1,202 @@
+namespace Halvenmoor;
+
+/// <summary>The main tutorial: runs the rows of GuideMainConfig one after the other, from the last one saved.</summary>
+public sealed class GuideHomeModel() : GuideModel(GuideConfigKey.Home)
+{
+    readonly UserModel userModel = UserProxy.Instance.userModel;
+    readonly string saveKey = Constant.Setting.Guide_IdKey.Fill(GuideConfigKey.Home);
+
+    /// <summary>The hooks of the step in progress.</summary>
+    readonly Cleanup whileStepRuns = new();
+
+    /// <summary>The frame in which each "goto" last ran. Meeting one twice in a frame is a loop that waits for nothing.</summary>
+    readonly Dictionary<int, long> jumpedInFrame = [];
+    int nextGuideId;
+
+    public override void Init()
+    {
+        GuideId = Saves.Load(saveKey, 1) - 1;
+        CheckNextGuide();
+        subscriptions.Listen<GuideCompeleteEventArgs>(OnGuideCompeleteEvent);
+        base.Init();
+    }
+
+    public override void Dispose()
+    {
+        whileStepRuns.Run();
+        base.Dispose();
+    }
+
+    /// <summary>Runs the step after <see cref="GuideModel.GuideId"/>. One that is malformed is reported and passed over.</summary>
+    public override void CheckNextGuide()
+    {
+        whileStepRuns.Run();
+        StopWaiting();
+        if (Tables.Row<DRGuideMainConfig>(nextGuideId = GuideId + 1) is not { } step)
+            return;
+        try
+        {
+            Run(step, new(step.Args));
+        }
+        catch (FormatException fault)
+        {
+            Log.Error($"Tutorial step {step.Id} is malformed: {fault.Message}");
+            Finish();
+        }
+    }
+
+    void Run(DRGuideMainConfig step, GuideArgs args)
+    {
+        void Show(UIFormId form) => OpenStepForm(form, step.Id, step.Args, step.SkipId);
+
+        // A form that failed over its arguments would never finish its step, so they are read here first.
+        switch (step.Type)
+        {
+            case "dialog":
+                Show(UIFormId.GuideDialogForm);
+                break;
+            case "highLightBtn":
+                AwaitButton(args[2], () => Show(UIFormId.GuideHighLightBtnForm));
+                break;
+            case "highLightArea":
+                _ = (args.Number<int>(2), args.Number<float>(3), args.Number<float>(4));
+                Show(UIFormId.GuideHighLightAreaForm);
+                break;
+            case "highLightParkour":
+                _ = args.Number<int>(2);
+                Show(UIFormId.GuideHighLightParkourForm);
+                break;
+            case "pic":
+                _ = args[1];
+                Show(UIFormId.GuidePicForm);
+                break;
+            case "reward":
+                Reward(new(step.Args, '|'));
+                break;
+            case "unlockMode":
+                UnlockMode(args.Number<int>(0), quietly: args[1] == "0");
+                break;
+            case "focusArea":
+                Focus(new(args.Number<float>(0), 0, args.Number<float>(1)));
+                break;
+            case "openUIForm":
+                AwaitOpening(step.Args, step.Id);
+                break;
+            case "closeUIForm":
+                AwaitClosing(step.Args);
+                break;
+            case "needCoin":
+                AwaitCoins(args.Number<long>(0));
+                break;
+            case "event":
+                AwaitSpecialEvent(args.Number<int>(0));
+                break;
+            case "waitForSeconds":
+                guideProxy.WaitFor(args.Number<float>(0), () => Complete(step.Id));
+                break;
+            case "save":
+                Saves.Save(saveKey, Numbers.TryParse(step.Args, out int resumeAt) ? resumeAt : step.Id + 1);
+                Finish();
+                break;
+            case "goto":
+                Jump(args.Number<int>(0));
+                break;
+            case "createMapEvent":
+                Announce(MapEventCreateEventArgs.Create(args.Number<int>(0), args.Number<int>(1)));
+                break;
+            case "pause":
+                Announce(GamePauseEventArgs.Create());
+                break;
+            case "resume":
+                Announce(GameResumeEventArgs.Create());
+                break;
+            case "mainTaskId":
+                // Nothing answers it: the tutorial stops here.
+                _ = args.Number<int>(0);
+                break;
+        }
+    }
+
+    void Finish() => Complete(nextGuideId);
+
+    void Announce(GameEventArgs e)
+    {
+        GameEntry.Event.Fire(this, e);
+        Finish();
+    }
+
+    void Reward(GuideArgs args)
+    {
+        var items = Enumerable
+            .Range(1, args.Count - 1)
+            .Select(index => new GuideArgs(args[index]))
+            .Select(entry => new ItemModel(entry.Number<int>(0), entry.Number<int>(1)))
+            .ToList();
+        if (args.Flag(0))
+            GameEntry.UI.OpenUIForm(UIFormId.GuideRewardItemListForm, new object[] { nextGuideId, items, Key });
+        else
+            Finish();
+    }
+
+    void UnlockMode(int modeId, bool quietly)
+    {
+        if (modeId is < 0 or > (int)GameModelId.LastId)
+            throw new FormatException($"{modeId} is not a game mode.");
+        if (quietly)
+        {
+            userModel.UnlockModel(modeId);
+            Finish();
+        }
+        else
+            GameEntry.UI.OpenUIForm(UIFormId.GuideGameModeUnlockForm, new object[] { nextGuideId, modeId, Key });
+    }
+
+    void Focus(Vector3 mapPosition)
+    {
+        whileStepRuns.Listen<MapFocusSlowlyCompeleteEventArgs>((_, _) => Finish());
+        GameEntry.Event.Fire(this, MapFocusSlowlyEventArgs.Create(mapPosition));
+        GameEntry.UI.OpenUIForm(UIFormId.GuideMaskForm, new object[] { nextGuideId, Key });
+    }
+
+    void AwaitCoins(long needCoin)
+    {
+        guideProxy.onNeedCoinUpdate += OnNeedCoinUpdate;
+        whileStepRuns.Add(() => guideProxy.onNeedCoinUpdate -= OnNeedCoinUpdate);
+        OnNeedCoinUpdate();
+
+        void OnNeedCoinUpdate()
+        {
+            if (userModel.Coin >= needCoin)
+                Finish();
+        }
+    }
+
+    void AwaitSpecialEvent(int specialEventId) =>
+        whileStepRuns.Listen<GuideSpecialEventEventArgs>(
+            (_, e) =>
+            {
+                if (e.SpecialEventId == specialEventId)
+                    Finish();
+            }
+        );
+
+    void Jump(int stepId)
+    {
+        if (jumpedInFrame.TryGetValue(nextGuideId, out var frame) && frame == Time.Frame)
+        {
+            Log.Error($"Tutorial step {nextGuideId} leads back to itself without waiting.");
+            return;
+        }
+        jumpedInFrame[nextGuideId] = Time.Frame;
+        GuideId = stepId - 1;
+        CheckNextGuide();
+    }
+
+    void OnGuideCompeleteEvent(object? sender, GuideCompeleteEventArgs e)
+    {
+        if (e.GuideKey != Key || e.GuideId <= GuideId)
+            return;
+        GuideId = e.GuideId;
+        CheckNextGuide();
+    }
+}

@@ -1,0 +1,76 @@
+namespace Halvenmoor;
+
+/// <summary>What the scenes with one doll share: the camera on her, showing her, turning her, and her finishing twirl.</summary>
+public abstract class DollSceneProcedure(int sceneId) : GameProcedure(sceneId)
+{
+    public const string TimelineName = "Timeline_cilcle";
+
+    const int FinishMusicId = 5;
+    const float DegreesPerDrag = -10;
+
+    static readonly int dollCullingMask = Layers.Mask(Constant.Layer.DollLayerId);
+    static readonly int resultCullingMask = dollCullingMask | Layers.Mask(Constant.Layer.DefaultLayerId);
+
+    DollTimeline? dollTimeline;
+
+    public Camera mainCamera { get; private set; } = null!;
+
+    /// <summary>The doll of this visit; see <see cref="ShowDoll"/>.</summary>
+    public DollData DollData { get; private set; } = null!;
+
+    /// <summary>Turns her to the front, reveals the stage and starts the twirl, which ends in <see cref="OnDollResultEnd"/>.</summary>
+    public virtual void PlayFinishAnima()
+    {
+        DollData.Rotation = Quaternion.Identity;
+        mainCamera.CullingMask = resultCullingMask;
+        DollData.Anima = "cicle";
+        dollTimeline?.Play();
+        GameEntry.Sound.PlayMusic(FinishMusicId);
+        Form<DressingForm>()?.PlayFinishAnimaUI();
+    }
+
+    protected override void OnEnter()
+    {
+        base.OnEnter();
+        mainCamera = (Camera)Scenes.Require(Camera.MainName);
+        mainCamera.CullingMask = dollCullingMask;
+        dollTimeline = Scenes.Find(TimelineName)?.Get<DollTimeline>();
+        if (dollTimeline is not { } timeline)
+            return;
+        timeline.onDollResultStart += OnDollResultStart;
+        timeline.onDollResultEnd += OnDollResultEnd;
+        WhileCurrent.Add(() =>
+        {
+            timeline.onDollResultStart -= OnDollResultStart;
+            timeline.onDollResultEnd -= OnDollResultEnd;
+        });
+    }
+
+    /// <summary>Shows a doll in her natural look until the scene is left. Her place and clip can be set straight after.</summary>
+    /// <param name="ownHair">False gives her the plain hair that every doll has built in.</param>
+    protected void ShowDoll(int dollId, float yaw = 0, bool ownHair = true)
+    {
+        var doll = DollData = DollData.Of(dollId);
+        doll.SetDollEmptyDress();
+        if (!ownHair)
+            doll.SetDollItem(slotIndex: 0, newItemId: 0);
+        doll.Rotation = Euler.Rotation(0, yaw, 0);
+        GameEntry.Entity.ShowDoll(doll);
+        WhileCurrent.Add(() => GameEntry.Entity.HideEntity(doll.Id));
+    }
+
+    /// <summary>Lets a drag turn her, on a screen that feeds the <see cref="InputManager"/>.</summary>
+    protected void TurnDollByDragging()
+    {
+        var input = InputManager.Instance;
+        input.onPointerScrollWorld += OnScrollMap;
+        WhileCurrent.Add(() => input.onPointerScrollWorld -= OnScrollMap);
+    }
+
+    protected virtual void OnDollResultStart() { }
+
+    protected virtual void OnDollResultEnd() { }
+
+    void OnScrollMap(Vector2 position, Vector2 delta) =>
+        DollData.Rotation = Euler.Rotation(Euler.Of(DollData.Rotation) + Vector3.UnitY * DegreesPerDrag * delta.X);
+}

@@ -96,11 +96,14 @@ public sealed class FinishStage
     }
 
     /// <summary>A plane at a distance from the camera, on which one unit is one canvas unit of the closing shot.</summary>
-    static SceneObject Flats(float distance, params IEnumerable<SceneObject> flats) =>
-        new SceneObject("flats")
+    static SceneObject Flats(float distance, params FlatView[] flats)
+    {
+        Array.ForEach(flats, flat => flat.UnitSize = 1);
+        return new SceneObject("flats")
             .At(0, 0, distance)
             .Scaled(distance * MathF.Tan(float.DegreesToRadians(Closing.FieldOfView / 2)) / (Screen.Height / 2))
             .With(flats);
+    }
 
     static SpriteView Curtain(Texture cloth, int side) =>
         new SpriteView("curtain", cloth, cloth.Size)

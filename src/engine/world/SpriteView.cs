@@ -5,6 +5,9 @@ public abstract class FlatView(string name) : SceneObject(name)
 {
     public int SortOrder { get; set; }
 
+    /// <summary>Canvas units for each of its own, to rasterise it at. Null follows the camera, and does it anew as that zooms.</summary>
+    public float? UnitSize { get; set; }
+
     /// <summary>Adds quads in the object's own space.</summary>
     protected internal abstract void Draw(Batch batch, Camera camera);
 }

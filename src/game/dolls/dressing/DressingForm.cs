@@ -52,7 +52,7 @@ public abstract partial class DressingForm : UGuiForm
         InitItemScrollViewUI();
         LoadAsset();
         this.OfferToGuide(Constant.GuideBtnName.DollForm_SubmitBtn, submitBtn);
-        WhileOpen.Add(WithdrawFromGuide);
+        WhileOpen.Add(WithdrawButtons);
     }
 
     /// <summary>Shows how many of a scene's items the player owns. Without it there is no count.</summary>
@@ -137,7 +137,7 @@ public abstract partial class DressingForm : UGuiForm
         OnClickSubmit();
     }
 
-    void WithdrawFromGuide()
+    void WithdrawButtons()
     {
         this.WithdrawFromGuide(Constant.GuideBtnName.DollForm_SubmitBtn);
         foreach (var name in partShowList.Select(GuideNameOfPart).Concat(GuideItems.Select(GuideNameOfItem)))

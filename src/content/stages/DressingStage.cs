@@ -12,7 +12,11 @@ public abstract class DressingStage(string name, bool finishes = true) : Stage(n
         {
             var stage = new SceneObject("stage").With(
                 DollView.NewCamera(),
-                new SpriteView("shadow", shadow, new(0.46f)) { Layer = Constant.Layer.DollLayerId, UnitSize = 280 }.Turned(90, 0, 0)
+                new SpriteView("shadow", shadow, new(0.46f))
+                {
+                    Layer = Constant.Layer.DollLayerId,
+                    UnitSize = 280,
+                }.Turned(90, 0, 0)
             );
             finish?.Copy(stage);
             return stage;

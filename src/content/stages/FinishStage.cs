@@ -42,11 +42,11 @@ public sealed class FinishStage
                 Flats(1.8f, curtains),
                 Flats(
                     1.7f,
-                    new SpriteView("valance", art["valance"], art["valance"].Size) { Pivot = Anchor.Top, SortOrder = 3 }.At(
-                        0,
-                        Screen.Height / 2,
-                        0
-                    )
+                    new SpriteView("valance", art["valance"], art["valance"].Size)
+                    {
+                        Pivot = Anchor.Top,
+                        SortOrder = 3,
+                    }.At(0, Screen.Height / 2, 0)
                 )
             )
             .Hidden();
@@ -139,5 +139,8 @@ public sealed class FinishStage
         };
 
     static ParticleEmitter Confetti() =>
-        new("confetti", Look.Confetti().Emitter.Style with { Size = (12, 22), Area = new(420, 0, 0) }) { SortOrder = 4 };
+        new("confetti", Look.Confetti().Emitter.Style with { Size = (12, 22), Area = new(420, 0, 0) })
+        {
+            SortOrder = 4,
+        };
 }

@@ -37,7 +37,8 @@ sealed class CameraCrew
         foreach (var (_, depth, _, view) in flats)
         {
             pass.Sprites.Transform = view.World;
-            pass.Sprites.UnitSize = view.UnitSize ?? camera.ScreenSize.Y / (2 * camera.HalfHeightAt(MathF.Max(depth, camera.Near)));
+            pass.Sprites.UnitSize =
+                view.UnitSize ?? camera.ScreenSize.Y / (2 * camera.HalfHeightAt(MathF.Max(depth, camera.Near)));
             view.Draw(pass.Sprites, camera);
         }
         graphics.Draw(pass);

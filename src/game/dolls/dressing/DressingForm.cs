@@ -43,7 +43,12 @@ public abstract partial class DressingForm : UGuiForm
 
     /// <summary>Begins this opening's dressing. <see cref="UpdateUI"/> follows in a later frame.</summary>
     /// <param name="room">The name of a picture of DollRoomBg.</param>
-    protected void Offer(DollSceneProcedure owner, IEnumerable<int> parts, IEnumerable<DRDressUpConfig> items, object room)
+    protected void Offer(
+        DollSceneProcedure owner,
+        IEnumerable<int> parts,
+        IEnumerable<DRDressUpConfig> items,
+        object room
+    )
     {
         (procedure, roomName, Submitted, selectPartIndex) = (owner, room, false, 0);
         partShowList = [.. parts.Order()];

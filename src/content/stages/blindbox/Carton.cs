@@ -16,7 +16,8 @@ sealed class Carton(Vector3 half, float radius)
                 Flat,
                 "#ffffff",
                 solid: false,
-                (column, row, _) => new Vector2(across[column] / Reach(right), down[row] / Reach(up)) * .495f + new Vector2(.5f)
+                (column, row, _) =>
+                    new Vector2(across[column] / Reach(right), down[row] / Reach(up)) * .495f + new Vector2(.5f)
             )
             .Map(vertex =>
             {

@@ -28,8 +28,9 @@ sealed class Spine(string name, int count, Vector3 top, float length)
     {
         SceneObject[] bones =
         [
-            .. Names.Select((bone, row) =>
-                new SceneObject(bone) { Parent = parent, LocalPosition = top - Vector3.UnitY * DepthOf(row) }
+            .. Names.Select(
+                (bone, row) =>
+                    new SceneObject(bone) { Parent = parent, LocalPosition = top - Vector3.UnitY * DepthOf(row) }
             ),
         ];
         return new(viewName, surfaces)

@@ -153,7 +153,15 @@ sealed class ToyBox
         var (spring, sill) = (WindowTop - WindowHalf, WindowTop - WindowHeight);
         var pearl = Solids.Ball(.03f, Trims.Pearl).Scale(Pearl / .03f).Scale(1, 1, 1.3f).Move(0, 0, -Half - .035f);
         var half =
-            Shape.Times(Steps, i => pearl.Move(WindowHalf * CosOf(i * 90f / (Steps - .5f)), spring + WindowHalf * SinOf(i * 90f / (Steps - .5f)), 0))
+            Shape.Times(
+                Steps,
+                i =>
+                    pearl.Move(
+                        WindowHalf * CosOf(i * 90f / (Steps - .5f)),
+                        spring + WindowHalf * SinOf(i * 90f / (Steps - .5f)),
+                        0
+                    )
+            )
             + Shape.Times(Steps, i => pearl.Move(WindowHalf, float.Lerp(sill, spring, (float)i / Steps), 0))
             + Shape.Times(4, i => pearl.Move(WindowHalf * (i + .5f) / 4.5f, sill, 0));
         return half.Paired();

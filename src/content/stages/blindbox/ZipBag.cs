@@ -25,7 +25,9 @@ sealed class ZipBag
     public ZipBag(Texture print)
     {
         halves = [Half("left", -1, print), Half("right", 1, print)];
-        lining = Solids.Block(HalfWidth * .8f, HalfHeight * .88f, .004f, new Fabric("#fff6c8").FadingTo("#ffc45e"), .2f).ToSurfaces(0);
+        lining = Solids
+            .Block(HalfWidth * .8f, HalfHeight * .88f, .004f, new Fabric("#fff6c8").FadingTo("#ffc45e"), .2f)
+            .ToSurfaces(0);
         lining[0].Material.Unlit = true;
         pull = (
             Solids.Block(.017f, .016f, .008f, Trims.Gold, .5f)
@@ -72,7 +74,11 @@ sealed class ZipBag
             {
                 var (around, y) = (180f * column / Columns, HalfHeight * CosOf(180f * row / Rows));
                 var waist = 1 - .07f * CosOf(90 * y / HalfHeight);
-                return new(HalfWidth * waist * (1 - Abs(1 - around / 90)), y, -Depth(y) * CopySign(Pow(Abs(CosOf(around)), .7f), 90 - around));
+                return new(
+                    HalfWidth * waist * (1 - Abs(1 - around / 90)),
+                    y,
+                    -Depth(y) * CopySign(Pow(Abs(CosOf(around)), .7f), 90 - around)
+                );
             },
             "#ffffff",
             solid: false,
@@ -80,7 +86,10 @@ sealed class ZipBag
         );
         var tape = Solids.Sweep(t => OnZip(.011f, HalfHeight * (1 - 2 * t), 0), _ => .011f, Tape, flat: .3f);
         var tooth = Solids.Ball(.0058f, Trims.Gold).Scale(1.4f, .8f, .7f);
-        var teeth = Shape.Times(Teeth, i => tooth.Move(OnZip(.003f, float.Lerp(.195f, -.195f, (i + .25f + sign * .25f) / (Teeth - .5f)), .004f)));
+        var teeth = Shape.Times(
+            Teeth,
+            i => tooth.Move(OnZip(.003f, float.Lerp(.195f, -.195f, (i + .25f + sign * .25f) / (Teeth - .5f)), .004f))
+        );
         var spine = new Spine(name, 15, new(sign * HalfWidth, HalfHeight, 0), HalfHeight * 2);
         Surface[] surfaces =
         [
@@ -96,5 +105,6 @@ sealed class ZipBag
 
     /// <summary>Plump in the middle, and pressed flat at both ends.</summary>
     static float Depth(float y) =>
-        (.004f + (Plump - .004f) * Sqrt(Smooth(.88f, .2f, Abs(y) / HalfHeight))) * Sqrt(Ramp(1, .98f, Abs(y) / HalfHeight));
+        (.004f + (Plump - .004f) * Sqrt(Smooth(.88f, .2f, Abs(y) / HalfHeight)))
+        * Sqrt(Ramp(1, .98f, Abs(y) / HalfHeight));
 }

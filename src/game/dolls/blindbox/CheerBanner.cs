@@ -22,7 +22,11 @@ sealed class CheerBanner : Widget
         Active = true;
         UGuiForm.PlayUISound(SoundId);
         bg.Scaled(0).ScaleTo(1.1f, 0.3f);
-        Tween.Sequence(text.Scaled(0).ScaleTo(1.2f, 0.4f), text.ScaleTo(1.3f, 0.5f), text.ScaleTo(0, 0.5f).Eased(Ease.InBack));
+        Tween.Sequence(
+            text.Scaled(0).ScaleTo(1.2f, 0.4f),
+            text.ScaleTo(1.3f, 0.5f),
+            text.ScaleTo(0, 0.5f).Eased(Ease.InBack)
+        );
         return bg.ScaleTo(0, 0.5f).Delayed(0.9f).Eased(Ease.InBack).Then(() => Active = false);
     }
 }

@@ -30,7 +30,6 @@ public sealed class TileInfo : Component
 
     /// <summary>The tile's latest flight; a new one takes its place.</summary>
     public Routine? Flight { get; set; }
-    public bool CanBeTapped => IsObjectVisible && boxCollider.Enabled;
 
     static JorraGameManager Game => JorraGameManager.Instance;
 

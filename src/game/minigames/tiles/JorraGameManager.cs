@@ -1,0 +1,155 @@
+namespace Halvenmoor;
+
+/// <summary>Runs one level of the tile puzzle: its taps, its timer, and how it is won or lost.</summary>
+public sealed partial class JorraGameManager : PanelOpener
+{
+    /// <summary>How long a won level stays on screen before the next is loaded.</summary>
+    const float CheerSeconds = 1.2f;
+
+    static readonly PerRun<JorraGameManager> instance = new();
+
+    readonly AudioClip OnClickClip = JorraSoundManager.Clip("tile_tap");
+    readonly AudioClip TileMatchClip = JorraSoundManager.Clip("tile_match");
+    readonly AudioClip ShuffleClip = JorraSoundManager.Clip("tile_shuffle");
+    readonly AudioClip UndoClip = JorraSoundManager.Clip("tile_undo");
+    readonly AudioClip WinClip = JorraSoundManager.Clip("win");
+    readonly AudioClip LoseClip = JorraSoundManager.Clip("lose");
+    Speaker AudioSource = null!;
+
+    /// <summary>The result has been asked for.</summary>
+    bool getResult;
+
+    public static JorraGameManager Instance => instance.Value;
+
+    /// <summary>The visit that keeps the score. There is none when the scene was opened by itself.</summary>
+    public static ProcedureJorra? Visit => GameEntry.Procedure.CurrentProcedure as ProcedureJorra;
+
+    public required SceneObject _Tutorial { get; init; }
+    public required Speaker BgmSource { get; init; }
+    public required Speaker ButtonSource { get; init; }
+
+    /// <summary>One object for each level, all switched off until one is chosen.</summary>
+    public required SceneObject[] Levels { get; init; }
+
+    /// <summary>Every tile that has not vanished, on the board or in the row, the topmost first.</summary>
+    public List<TileInfo> AllTiles { get; } = [];
+
+    /// <summary>Seconds left.</summary>
+    public float gameTimer { get; private set; } = TileRules.Seconds;
+    public bool levelComplete { get; private set; }
+    public bool _IsLatestLevel { get; private set; }
+    public bool IsOver => levelComplete || getResult;
+
+    /// <summary>After the last level the levels come round again.</summary>
+    public int LevelIndex => MainMenu.CurrentLevel % Levels.Length;
+
+    SceneObject Level => Levels[LevelIndex];
+
+    static UIJorraManager Hud => UIJorraManager.instance;
+
+    public void RefreshAllTilesActiveStatus() => AllTiles.ForEach(static tile => tile.CheckTileStatus());
+
+    /// <summary>Ends the visit with the score so far.</summary>
+    public void AskForResult()
+    {
+        getResult = true;
+        Visit?.GetResult();
+    }
+
+    protected override void OnCreate() => (instance.Value, AudioSource) = (this, Object.Add(new Speaker()));
+
+    protected override void OnStart()
+    {
+        BgmSource.Volume = GameEntry.Sound.GetVolume("Music");
+        ButtonSource.Volume = GameEntry.Sound.GetVolume("Sound");
+        _Tutorial.Active =
+            MainMenu.SelectedType == LevelType.Levels && Saves.Load(Constant.Setting.Jorra_Level1Complete, 0) != 1;
+        Level.Active = true;
+        GatherTiles();
+    }
+
+    protected override void OnUpdate()
+    {
+        if (levelComplete)
+            return;
+        gameTimer -= Time.Delta;
+        Hud.ShowTime(gameTimer);
+        if (gameTimer <= 0)
+            Lose("Jorra.TimeUp");
+    }
+
+    void GatherTiles()
+    {
+        AllTiles.Clear();
+        AllTiles.AddRange(
+            Scenes
+                .Live()
+                .Select(found => found.Get<TileInfo>())
+                .OfType<TileInfo>()
+                .Where(tile => !tile.Moved || UndoData.Contains(tile))
+                .OrderByDescending(tile => tile.Place.Order)
+        );
+    }
+
+    void RemoveObjectFromAllTiles(TileInfo tile)
+    {
+        AllTiles.Remove(tile);
+        if (AllTiles.Count == 0)
+            LevelComplete();
+    }
+
+    void CheckForLevelFailed()
+    {
+        if (FreeSlots == 0)
+            Lose("Jorra.RowFull");
+    }
+
+    void Lose(string reasonKey)
+    {
+        if (getResult)
+            return;
+        Play(LoseClip);
+        Hud.Announce(reasonKey, stays: true);
+        AskForResult();
+    }
+
+    void LevelComplete()
+    {
+        if (levelComplete)
+            return;
+        levelComplete = true;
+        Play(WinClip);
+        if (MainMenu.SelectedType == LevelType.DailyMissions)
+        {
+            Hud.DailyMissionPanel.Active = true;
+            return;
+        }
+
+        var reached = MainMenu.SavedLevel;
+        Log.Info($"Prefs Level{reached}");
+        Log.Info($"Mainmenu level{MainMenu.CurrentLevel}");
+        _IsLatestLevel = MainMenu.CurrentLevel >= reached;
+        if (_IsLatestLevel)
+            MainMenu.SavedLevel = ++reached;
+        if (reached == 1)
+            Saves.Save(Constant.Setting.Jorra_Level1Complete, 1);
+        if (getResult)
+            return;
+        Hud.Cheer();
+        After(CheerSeconds, GoOn);
+    }
+
+    // The player may have left for home during the cheer.
+    void GoOn()
+    {
+        if (!getResult)
+            Hud.NextLevel();
+    }
+
+    void Play(AudioClip clip, float loudness = 1)
+    {
+        AudioSource.Volume = GameEntry.Sound.GetVolume("Sound");
+        if (AudioSource.Volume > 0)
+            AudioSource.PlayOnce(clip, loudness);
+    }
+}

@@ -50,7 +50,9 @@ public sealed class TileInfo : Component
     {
         NearestObject.Clear();
         NearestObject.AddRange(
-            Game.AllTiles.Where(tile => Vector2.Distance(tile.InitialPosition, InitialPosition) < TileRules.NeighbourDistance)
+            Game.AllTiles.Where(tile =>
+                Vector2.Distance(tile.InitialPosition, InitialPosition) < TileRules.NeighbourDistance
+            )
         );
         CheckTileStatus();
     }
@@ -107,7 +109,11 @@ public sealed class TileInfo : Component
         tint = color;
         tinting?.Stop();
         tinting = Object
-            .From(() => spriteRenderer.Color, TintSeconds, (from, t) => spriteRenderer.Color = Color.Lerp(from, color, t))
+            .From(
+                () => spriteRenderer.Color,
+                TintSeconds,
+                (from, t) => spriteRenderer.Color = Color.Lerp(from, color, t)
+            )
             // Most of the change comes early: a tile that can be tapped should not look covered.
             .Eased(static t => 1 - MathF.Pow(1 - t, 6));
     }

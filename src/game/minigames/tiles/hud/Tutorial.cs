@@ -3,13 +3,13 @@ using System.Collections;
 namespace Halvenmoor;
 
 /// <summary>A hand that shows, over and over, how three alike are carried to the row and vanish.</summary>
-public sealed class Tutorial : Component
+public sealed partial class Tutorial : Component
 {
     const float CarrySeconds = 1;
     const float VanishSeconds = 0.5f;
 
     /// <summary>From the middle of a tile to the middle of the hand that touches it.</summary>
-    static readonly Vector3 Grip = new(22, -44, 0);
+    static readonly Vector3 Grip = new(16, -36, 0);
 
     List<(SceneObject Tile, Vector3 At)> starts = [];
     int index;
@@ -44,7 +44,7 @@ public sealed class Tutorial : Component
         _Hand.Active = true;
         foreach (var (tile, slot) in group.Zip(_SlotPositions))
         {
-            tile.SiblingIndex = int.MaxValue;
+            tile.SiblingIndex = _Hand.SiblingIndex - 1;
 
             // The hand taps the tile and, while that slides off, goes on to the next.
             var next = starts[(starts.FindIndex(start => start.Tile == tile) + 1) % starts.Count];

@@ -1,0 +1,62 @@
+namespace Halvenmoor;
+
+/// <summary>A visit to the tile puzzle.</summary>
+public sealed class ProcedureJorra() : PuzzleProcedure(ProcedureChangeScene.JorraSceneId);
+
+/// <summary>A visit to the water-sort puzzle.</summary>
+public sealed class ProcedureWaterSort() : PuzzleProcedure(ProcedureChangeScene.WaterSortSceneId);
+
+/// <summary>
+/// Keeps the score of a visit to a puzzle, and turns it into a result. The puzzle reloads its own scene for each level,
+/// so the score adds up over all the levels of the visit.
+/// </summary>
+public abstract class PuzzleProcedure(int sceneId) : GameProcedure(sceneId)
+{
+    const int CoinsPerPoint = 2;
+    const int PointsPerRewardValue = 5;
+    const string PuzzlePage = "0";
+
+    bool ended;
+
+    public int TotalScore { get; set; }
+
+    /// <summary>Ends the visit: a score opens the result form, and none goes straight home. A visit pays only once.</summary>
+    public void GetResult()
+    {
+        if (ended)
+            return;
+        ended = true;
+        if (TotalScore <= 0)
+        {
+            BackToHome();
+            return;
+        }
+        var profile = UserProxy.Instance.userModel;
+        object[] result =
+        [
+            TotalScore,
+            TotalScore * CoinsPerPoint,
+            Math.Max(1, TotalScore / PointsPerRewardValue),
+            profile.Coin,
+            profile.RewardValue,
+            profile.RewardValueMax,
+            profile.RewardTime,
+            DollProxy.Instance.DollUnlockTotalCount,
+            (Action)BackToHome,
+        ];
+        GameEntry.UI.OpenUIForm(UIFormId.ResultSuccessForm, result);
+    }
+
+    public override void BackToHome()
+    {
+        GameEntry.DataNode.SetData(Constant.DataNode.HomePageInfo, PuzzlePage);
+        base.BackToHome();
+    }
+
+    protected override void OnEnter()
+    {
+        base.OnEnter();
+        (TotalScore, ended) = (0, false);
+        GameEntry.Event.Fire(this, HideLoadingFormEventArgs.Create());
+    }
+}

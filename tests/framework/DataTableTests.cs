@@ -11,7 +11,7 @@ public sealed class DataTableTests
         (comma.NumberFormat.NumberDecimalSeparator, comma.NumberFormat.NumberGroupSeparator) = (",", ".");
         CultureInfo.CurrentCulture = comma;
         var table = new DataTable<Row>();
-        table.Parse("# title\r\n\r\n5;12;\"Name\";1.5; TRUE ;1,2.5;3,4;extra\r;3;;0;false;0,0;\n");
+        table.Parse("# title\r\n\r\n5;12;\"Name\";1.5; TRUE ;1,2.5;3,4;extra\r;3;;0;false;0,0;7\n");
         CultureInfo.CurrentCulture = before;
 
         Assert.Equal([12, 3], table.GetAllDataRows().Select(row => row.Id));
@@ -30,10 +30,10 @@ public sealed class DataTableTests
     }
 
     [Theory]
-    [InlineData("#\n;1;a;0;yes;0,0;", "line 2: Can not parse data row string")]
+    [InlineData("#\n;1;a;0;yes;0,0;7", "line 2: Can not parse data row string")]
     [InlineData(";1;a", "line 1: Can not parse data row string")]
     [InlineData(" ", "line 1: Can not parse data row string")]
-    [InlineData(";1;a;0;true;0,0;\n\n;1;b;0;true;0,0;", "line 3: Already exist '1'")]
+    [InlineData(";1;a;0;true;0,0;7\n\n;1;b;0;true;0,0;7", "line 3: Already exist '1'")]
     public void ABadLineFailsTheTableByItsNumber(string text, string message) =>
         Assert.StartsWith(message, Assert.Throws<FormatException>(() => new DataTable<Row>().Parse(text)).Message);
 
@@ -51,9 +51,7 @@ public sealed class DataTableTests
             1,
             .. BitConverter.GetBytes(1f),
             .. BitConverter.GetBytes(2f),
-            2,
-            3,
-            4,
+            .. new[] { 2, 3, 4 }.SelectMany(BitConverter.GetBytes),
         ];
         var table = new DataTable<Row>();
         table.Parse([(byte)record.Length, .. record]);

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Runtime.CompilerServices;
 
 namespace Halvenmoor.Engine;
 
@@ -83,6 +84,16 @@ public sealed class AssetLibrary
     /// <summary>Forgets an asset. Whoever still holds it can go on using it.</summary>
     public void Unload(string path) => made.TryRemove(path, out _);
 
+    /// <summary>Collects garbage, and forgets the assets that nothing but this library was holding.</summary>
+    public void UnloadUnused()
+    {
+        var loose = LetGo();
+        GC.Collect();
+        foreach (var (path, reference) in loose)
+            if (reference.Target is { } asset)
+                made.TryAdd(path, new(asset));
+    }
+
     internal void Deliver()
     {
         while (!inBackground && waiting.Count > 0)
@@ -101,6 +112,17 @@ public sealed class AssetLibrary
             if (inBackground)
                 break;
         }
+    }
+
+    // In a call of its own, so that no local variable still holds an asset during the collection.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    List<(string Path, WeakReference Asset)> LetGo()
+    {
+        List<(string, WeakReference)> loose = [];
+        foreach (var (path, asset) in made)
+            if (asset.IsValueCreated && made.TryRemove(new(path, asset)))
+                loose.Add((path, new(asset.Value)));
+        return loose;
     }
 
     void Answer(Request request)

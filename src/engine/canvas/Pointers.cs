@@ -36,12 +36,17 @@ public sealed class Pointers
     readonly Queue<(PointerAction Action, int Id, Vector2 Position, Vector2 Wheel)> reports = new();
     readonly Dictionary<int, PointerEvent> pointers = [];
     readonly List<Vector2> worldPresses = [];
+    int downCount;
+    bool pressedThisFrame;
 
     /// <summary>Where the pointer went down this frame without meeting a widget.</summary>
     public IReadOnlyList<Vector2> WorldPresses => worldPresses;
 
     /// <summary>Where the pointer was last seen.</summary>
     public Vector2 Position { get; private set; }
+
+    /// <summary>Whether a pointer is down anywhere. A press that is released within its frame counts for that frame.</summary>
+    public bool IsHeld => pressedThisFrame || downCount > 0;
 
     public void Press(Vector2 at, int id = Mouse) => reports.Enqueue((PointerAction.Down, id, at, default));
 
@@ -54,6 +59,7 @@ public sealed class Pointers
     internal void Dispatch()
     {
         worldPresses.Clear();
+        pressedThisFrame = false;
         while (reports.TryDequeue(out var report))
         {
             if (!pointers.TryGetValue(report.Id, out var pointer))
@@ -108,6 +114,7 @@ public sealed class Pointers
         if (pointer.IsDown)
             return;
         (pointer.IsDown, pointer.PressPosition) = (true, pointer.Position);
+        (pressedThisFrame, downCount) = (true, downCount + 1);
         if (pointer.Over is not { } over)
         {
             if (Screen.Bounds.Contains(pointer.Position))
@@ -127,6 +134,7 @@ public sealed class Pointers
         if (pointer.IsDragging)
             pointer.Draggable?.Raise(PointerAction.EndDrag, pointer);
         pointer.Pressed = pointer.Clickable = pointer.Draggable = null;
+        downCount -= pointer.IsDown ? 1 : 0;
         pointer.IsDown = pointer.IsDragging = false;
         if (pointer.Id == Mouse)
             return;

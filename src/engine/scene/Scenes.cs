@@ -5,6 +5,9 @@ public sealed class Scene : SceneObject
 {
     internal Scene(string name)
         : base(name) => IsLive = true;
+
+    /// <summary>Baked light, held for as long as the scene has it. The toy shading does not draw with it.</summary>
+    public IReadOnlyList<Texture> Lightmaps { get; set; } = [];
 }
 
 /// <summary>The scenes of a run, loaded beside each other.</summary>

@@ -91,4 +91,7 @@ public sealed class DataTableComponent : FrameworkComponent
         table.Name = name;
         return tables[(rowType, name)] = table;
     }
+
+    public void DestroyDataTable<T>(string name = "")
+        where T : DataRowBase => tables.Remove((typeof(T), name));
 }

@@ -36,11 +36,13 @@ public sealed class EntityComponent : FrameworkComponent
                     if (isNew)
                         logic.OnInit(userData);
                     logic.OnShow(userData);
+                    Launcher.Get<EventComponent>().Fire(this, ShowEntitySuccessEventArgs.Create(logic, userData));
                 },
                 message =>
                 {
                     loading.Remove(id);
                     Log.Error(message);
+                    Launcher.Get<EventComponent>().Fire(this, ShowEntityFailureEventArgs.Create(assetName, userData, message));
                 }
             );
     }

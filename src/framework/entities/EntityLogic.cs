@@ -33,3 +33,11 @@ public abstract class EntityLogic : Component
 
     protected sealed override void OnUpdate() => OnUpdate(Time.Delta, Time.RealDelta);
 }
+
+public sealed class ShowEntitySuccessEventArgs : GameEvent<ShowEntitySuccessEventArgs, EntityLogic, object?>
+{
+    public EntityLogic Entity => First;
+    public object? UserData => Second;
+}
+
+public sealed class ShowEntityFailureEventArgs : LoadFailureEvent<ShowEntityFailureEventArgs>;

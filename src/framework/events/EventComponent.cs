@@ -15,6 +15,15 @@ public sealed class EventComponent : FrameworkComponent
     public void Fire(object? sender, GameEventArgs e) =>
         queue.Enqueue((sender, e ?? throw new ArgumentException("Event is invalid.")));
 
+    /// <summary>Delivers an event before it returns, ahead of those that are queued.</summary>
+    public void FireNow(object? sender, GameEventArgs e)
+    {
+        foreach (var subscription in Of(e.Id))
+            if (Of(e.Id).Contains(subscription))
+                Log.Guard((subscription, sender, e), static call => call.subscription.Call(call.sender, call.e));
+        e.Release();
+    }
+
     /// <summary>Subscribing a handler twice is an error in the log, and it is still called only once.</summary>
     public void Subscribe<T>(Action<object?, T> handler)
         where T : PooledEvent<T>, new()
@@ -34,15 +43,7 @@ public sealed class EventComponent : FrameworkComponent
     protected override void OnUpdate()
     {
         while (queue.TryDequeue(out var fired))
-        {
-            foreach (var subscription in Of(fired.Event.Id))
-                if (Of(fired.Event.Id).Contains(subscription))
-                    Log.Guard(
-                        (subscription, fired),
-                        static call => call.subscription.Call(call.fired.Sender, call.fired.Event)
-                    );
-            fired.Event.Release();
-        }
+            FireNow(fired.Sender, fired.Event);
     }
 
     static ImmutableArray<Subscription> Of(int id) => subscriptions.Value.GetValueOrDefault(id, []);

@@ -95,3 +95,22 @@ public abstract class GameEvent<TSelf, T1, T2, T3> : PooledEvent<TSelf>
 
     public override void Clear() => (First, Second, Third) = (Blank<T1>(), Blank<T2>(), Blank<T3>());
 }
+
+/// <summary>An event with four values.</summary>
+public abstract class GameEvent<TSelf, T1, T2, T3, T4> : PooledEvent<TSelf>
+    where TSelf : GameEvent<TSelf, T1, T2, T3, T4>, new()
+{
+    protected T1 First = Blank<T1>();
+    protected T2 Second = Blank<T2>();
+    protected T3 Third = Blank<T3>();
+    protected T4 Fourth = Blank<T4>();
+
+    public static TSelf Create(T1 first, T2 second, T3 third, T4 fourth)
+    {
+        var e = Acquire();
+        (e.First, e.Second, e.Third, e.Fourth) = (first, second, third, fourth);
+        return e;
+    }
+
+    public override void Clear() => (First, Second, Third, Fourth) = (Blank<T1>(), Blank<T2>(), Blank<T3>(), Blank<T4>());
+}

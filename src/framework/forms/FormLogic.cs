@@ -60,8 +60,11 @@ public sealed class OpenUIFormSuccessEventArgs : GameEvent<OpenUIFormSuccessEven
     public object? UserData => Second;
 }
 
-public sealed class CloseUIFormCompleteEventArgs : GameEvent<CloseUIFormCompleteEventArgs, int, string>
+public sealed class CloseUIFormCompleteEventArgs : GameEvent<CloseUIFormCompleteEventArgs, int, string, object?>
 {
     public int SerialId => First;
     public string AssetName => Second;
+
+    /// <summary>What the close was asked with.</summary>
+    public object? UserData => Third;
 }

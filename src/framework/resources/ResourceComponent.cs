@@ -36,6 +36,9 @@ public sealed class ResourceComponent : FrameworkComponent
 
     public void UnloadAsset(string path) => Host.Current.Assets.Unload(path);
 
+    /// <inheritdoc cref="AssetLibrary.UnloadUnused"/>
+    public void UnloadUnusedAssets() => Host.Current.Assets.UnloadUnused();
+
     /// <summary>Loads a text asset, hands it to a parser that throws <see cref="FormatException"/>, and fires the outcome.</summary>
     internal void Read<TSuccess, TFailure>(
         object sender,

@@ -42,7 +42,9 @@ public sealed class EntityComponent : FrameworkComponent
                 {
                     loading.Remove(id);
                     Log.Error(message);
-                    Launcher.Get<EventComponent>().Fire(this, ShowEntityFailureEventArgs.Create(assetName, userData, message));
+                    Launcher
+                        .Get<EventComponent>()
+                        .Fire(this, ShowEntityFailureEventArgs.Create(assetName, userData, message));
                 }
             );
     }

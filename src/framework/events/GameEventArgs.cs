@@ -112,5 +112,6 @@ public abstract class GameEvent<TSelf, T1, T2, T3, T4> : PooledEvent<TSelf>
         return e;
     }
 
-    public override void Clear() => (First, Second, Third, Fourth) = (Blank<T1>(), Blank<T2>(), Blank<T3>(), Blank<T4>());
+    public override void Clear() =>
+        (First, Second, Third, Fourth) = (Blank<T1>(), Blank<T2>(), Blank<T3>(), Blank<T4>());
 }

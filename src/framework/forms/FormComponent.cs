@@ -135,7 +135,9 @@ public sealed class FormComponent : FrameworkComponent
         Log.Guard(() => form.OnClose(isShutdown, userData));
         form.WhileOpen.Run();
         form.Group.Refresh();
-        Launcher.Get<EventComponent>().Fire(this, CloseUIFormCompleteEventArgs.Create(form.SerialId, form.AssetName, userData));
+        Launcher
+            .Get<EventComponent>()
+            .Fire(this, CloseUIFormCompleteEventArgs.Create(form.SerialId, form.AssetName, userData));
         Log.Guard(form.OnRecycle);
         Launcher.Get<ObjectPoolComponent>().Return(form.AssetName, form.Object);
     }

@@ -61,6 +61,10 @@ public static partial class Look
             .Sized(width, 120)
             .With(title.UpTo(width - 130, 80).At(0, 11));
 
+    /// <summary>A short word, stuck aslant on the corner of a button.</summary>
+    public static Stack Sticker(Label text) =>
+        Row(text.UpTo(150, 42)).Named("sticker").On(Candy(Palette.Pink), new(22, 6, 22, 12)).Turned(0, 0, -10);
+
     public static Stack Row(params IEnumerable<Widget> content) => Row(14, content);
 
     public static Stack Row(float spacing, params IEnumerable<Widget> content) =>

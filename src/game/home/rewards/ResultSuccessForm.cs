@@ -1,0 +1,88 @@
+namespace Halvenmoor;
+
+/// <summary>
+/// The end of every puzzle and dress game. It pays when it closes, double after a video, and hands over to the
+/// <see cref="RewardValueResultForm"/>.
+/// </summary>
+public sealed partial class ResultSuccessForm : UGuiForm
+{
+    const int VideoFactor = 2;
+
+    int coin;
+    int rewardValue;
+    long preCoinCount;
+    GaugeReading before;
+    Action? closeCallBack;
+    bool playAd;
+    bool adReward;
+
+    /// <summary>Shows a result that has not been paid yet.</summary>
+    /// <param name="onClose">Runs when the player has seen the gauge too.</param>
+    public static void Open(int score, int coins, int rewardValue, Action? onClose)
+    {
+        var gauge = GaugeReading.Now;
+        GameEntry.UI.OpenUIForm(
+            UIFormId.ResultSuccessForm,
+            new object?[]
+            {
+                score,
+                coins,
+                rewardValue,
+                UserProxy.Instance.userModel.Coin,
+                gauge.RewardValue,
+                gauge.RewardValueMax,
+                gauge.RewardTime,
+                gauge.DollUnlockTotalCount,
+                onClose,
+            }
+        );
+    }
+
+    protected override void OnOpen(object? userData)
+    {
+        base.OnOpen(userData);
+        PlayPageTurn();
+        var values = (object?[])userData!;
+        (coin, rewardValue, preCoinCount) = ((int)values[1]!, (int)values[2]!, (long)values[3]!);
+        before = new((int)values[4]!, (int)values[5]!, (int)values[6]!, (int)values[7]!);
+        (closeCallBack, playAd, adReward) = ((Action?)values[8], false, false);
+
+        scoreT.Text = GameEntry.Localization.GetString("ResultSuccessForm.ScoreT").Fill((int)values[0]!);
+        (coinT.Text, coinAdT.Text) = (Numbers.Text(coin), Numbers.Text(coin * VideoFactor));
+        (rewardValueT.Text, rewardValueAdT.Text) = (Numbers.Text(rewardValue), Numbers.Text(rewardValue * VideoFactor));
+        ShowBannerWhileOpen();
+    }
+
+    protected override void OnClose(bool isShutdown, object? userData)
+    {
+        var (user, factor) = (UserProxy.Instance.userModel, adReward ? VideoFactor : 1);
+        user.AddCoin(coin * factor);
+        user.AddRewardValue(rewardValue * factor);
+        if (!isShutdown)
+            RewardValueResultForm.Open(closeCallBack, preCoinCount, before);
+        base.OnClose(isShutdown, userData);
+    }
+
+    void OnClickOkBtn()
+    {
+        PlayClick();
+        Close();
+    }
+
+    void OnClickAdBtn()
+    {
+        PlayClick();
+        if (playAd)
+            return;
+        playAd = true;
+        SdkInterface.Instance.PlayAd(
+            () =>
+            {
+                adReward = true;
+                SdkInterface.Instance.SendEvent("video_AdDoubleReward_reviveReward");
+                Close();
+            },
+            () => playAd = false
+        );
+    }
+}

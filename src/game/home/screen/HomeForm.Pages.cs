@@ -1,0 +1,102 @@
+namespace Halvenmoor;
+
+partial class HomeForm
+{
+    // The games name these ids when they send the player home. There is no page 3.
+    const int MiniGamePage = 0;
+    const int DressGamePage = 1;
+    const int MapPage = 2;
+    const int ShopPage = 4;
+    const int PageIds = 5;
+
+    const float SlideSeconds = 0.4f;
+
+    /// <summary>The id of the page that is shown, or is sliding in.</summary>
+    public int selectId { get; private set; }
+
+    Widget? Page(int pageId) =>
+        pageId switch
+        {
+            MiniGamePage => miniGamePartGo,
+            DressGamePage => dressGamePartGo,
+            MapPage => homePartGo,
+            ShopPage => shopPartGo,
+            _ => null,
+        };
+
+    /// <summary>Shows the page that the last game asked for, or else the map.</summary>
+    void ShowOpeningPage()
+    {
+        var info = GameEntry.DataNode.GetData(Constant.DataNode.HomePageInfo, Numbers.Text(MapPage));
+
+        // The picture game's verdict stays in the node, for the chat to answer.
+        if (info is "10001" or "10002")
+        {
+            UpdatePageUI(DressGamePage, force: true);
+            return;
+        }
+        GameEntry.DataNode.RemoveNode(Constant.DataNode.HomePageInfo);
+        UpdatePageUI(Numbers.Parse<int>(info), force: true);
+    }
+
+    /// <param name="force">Show the page at once, without the slide.</param>
+    void UpdatePageUI(int pageId, bool force)
+    {
+        if (!force && pageId == selectId)
+            return;
+        ShowOnly(force ? pageId : selectId);
+
+        // A page is filled before it slides in, so that it does not change as it comes to rest.
+        if (pageId == MapPage)
+            UpdateMapScrollViewUI();
+        else if (pageId == ShopPage)
+            UpdateShopUI();
+        if (!force)
+            SlideIn(pageId, fromX: pageId > selectId ? Screen.Width : -Screen.Width);
+        (selectId, itemViewReady) = (pageId, force && pageId == MapPage);
+        UpdateBottomBtnUI();
+    }
+
+    void ShowOnly(int pageId)
+    {
+        handRt.ClearHandRt(clearFollow: true);
+        pageRootRt.StopTweens();
+        pageRootRt.LocalPosition = default;
+        for (var id = 0; id < PageIds; id++)
+            if (Page(id) is { } page)
+                (page.LocalPosition, page.Active) = (default, id == pageId);
+    }
+
+    void SlideIn(int pageId, float fromX)
+    {
+        Page(pageId)?.At(fromX, 0, 0).Active = true;
+        pageRootRt.MoveLocalX(-fromX, SlideSeconds).Then(() => UpdatePageUI(selectId, force: true));
+    }
+
+    void UpdateBottomBtnUI()
+    {
+        for (var id = 0; id < PageIds; id++)
+        {
+            bottomBtnHighLightGoArray[id]?.Active = id == selectId;
+            bottomBtnNormalGoArray[id]?.Active = id != selectId;
+        }
+    }
+
+    void ClickTurnsTo(int pageId)
+    {
+        PlayClick();
+        UpdatePageUI(pageId, force: false);
+    }
+
+    void OnClickMiniGame() => ClickTurnsTo(MiniGamePage);
+
+    void OnClickDressGame() => ClickTurnsTo(DressGamePage);
+
+    void OnClickHomeBtn() => ClickTurnsTo(MapPage);
+
+    void OnClickShopBtn()
+    {
+        TellGuideOfClick(Constant.GuideBtnName.HomeForm_ShopBtn);
+        ClickTurnsTo(ShopPage);
+    }
+}

@@ -6,18 +6,15 @@ namespace Halvenmoor;
 /// </summary>
 public static class TubeShape
 {
-    public const float HalfWidth = .5f;
+    public const float HalfWidth = 0.5f;
     public const float Height = 4.2f;
-    public const float PortionHeight = .92f;
-    public const float CornerRadius = .384f;
+    public const float PortionHeight = 0.92f;
+    public const float CornerRadius = 0.384f;
 
     /// <summary>The most corners that a slice can have.</summary>
     public const int MaxCorners = 2 * CornerSteps + 8;
 
     const int CornerSteps = 6;
-
-    /// <summary>How deep liquid may stand over the lower lip of a tipped tube.</summary>
-    const float DeepestSpill = .3f;
 
     static readonly Vector2[] Outline =
     [
@@ -30,8 +27,8 @@ public static class TubeShape
     /// <summary>The area that a number of portions take up.</summary>
     public static float AreaOf(float portions) => AreaBelow(portions * PortionHeight, Vector2.UnitY);
 
-    /// <summary>The area that the tube holds at this tilt without liquid standing in its open mouth.</summary>
-    public static float Room(Vector2 up) => AreaBelow(Height * up.Y - HalfWidth * MathF.Abs(up.X) + DeepestSpill, up);
+    /// <summary>The area that the tube holds at this tilt with liquid standing <paramref name="spill"/> deep over its lower lip.</summary>
+    public static float Room(Vector2 up, float spill) => AreaBelow(Height * up.Y - HalfWidth * MathF.Abs(up.X) + spill, up);
 
     /// <summary>The level up to which an area of liquid fills the tube.</summary>
     public static float LevelOf(float area, Vector2 up)

@@ -1,0 +1,133 @@
+namespace Halvenmoor;
+
+/// <summary>The water-sort board. It lives for one level: the scene is loaded afresh for the next.</summary>
+public sealed partial class LevelManager(Camera camera, Template tubeTemplate, AudioClip? winClip) : Component
+{
+    public enum State
+    {
+        None,
+        Playing,
+        Over,
+    }
+
+    /// <summary>A pour, as much of it as undoing it needs.</summary>
+    readonly record struct MoveData(Holder FromHolder, Holder ToHolder, LiquidData Liquid);
+
+    /// <summary>How many taps may wait for a tube to come to rest. More would play on long after the player stopped.</summary>
+    const int MostWaitingTaps = 4;
+
+    static readonly PerRun<LevelManager?> instance = new();
+    static readonly PerRun<Action?> levelCompleted = new();
+
+    readonly Camera _camera = camera;
+    readonly AudioClip? _winClip = winClip;
+    readonly List<Holder> _holders = [];
+    readonly Stack<MoveData> _undoStack = [];
+    readonly Queue<Holder> waitingTaps = [];
+    int waitingUndos;
+
+    public static event Action LevelCompleted
+    {
+        add => levelCompleted.Value += value;
+        remove => levelCompleted.Value -= value;
+    }
+
+    public static LevelManager Instance => instance.Value ?? throw new InvalidOperationException("No board has been laid out.");
+
+    public GameMode GameMode { get; private set; }
+    public Level Level { get; private set; }
+    public State CurrentState { get; private set; }
+    public IReadOnlyList<Holder> Holders => _holders;
+    public bool HaveUndo => _undoStack.Count > 0;
+
+    /// <summary>True while any pour is under way.</summary>
+    public bool IsTransfer => _holders.Exists(static holder => holder.IsBusy);
+
+    Holder? Lifted => _holders.Find(static holder => holder.IsPending);
+
+    /// <summary>
+    /// Lifts the tube, sets it down, or pours the lifted one into it. A tube takes part in one pour at a time, so a tap
+    /// on a busy one waits its turn, and later taps wait behind it.
+    /// </summary>
+    public void OnClickHolder(Holder holder)
+    {
+        if (waitingTaps.Count < MostWaitingTaps)
+            waitingTaps.Enqueue(holder);
+        PlayWaitingInput();
+    }
+
+    /// <summary>Takes the last pour back, as soon as its two tubes are at rest.</summary>
+    public void OnClickUndo()
+    {
+        waitingTaps.Clear();
+        waitingUndos = Math.Min(waitingUndos + 1, _undoStack.Count);
+        PlayWaitingInput();
+    }
+
+    public void CheckAndGameOver()
+    {
+        if (!_holders.Exists(static holder => holder.IsFilling) && Tube.AreSorted(_holders.Select(holder => holder.Contents)))
+            OverTheGame();
+    }
+
+    public void OverTheGame()
+    {
+        if (CurrentState != State.Playing)
+            return;
+        PlayClipIfCan(_winClip, 0.35f);
+        CurrentState = State.Over;
+        Lifted?.ClearPending();
+        ResourceManager.CompleteLevel(GameMode, Level.no);
+        levelCompleted.Value?.Invoke();
+    }
+
+    public void PlayClipIfCan(AudioClip? clip, float volume) => AudioManager.PlayIfEnabled(Object, clip, volume);
+
+    protected override void OnCreate()
+    {
+        instance.Value = this;
+        GameMode = ResourceManager.ChooseMode();
+        Level = ResourceManager.GetLevel(GameMode);
+        LoadLevel();
+        CurrentState = State.Playing;
+    }
+
+    protected override void OnUpdate()
+    {
+        PlayWaitingInput();
+        var presses = Host.Current.Pointers.WorldPresses;
+        for (var i = 0; i < presses.Count && CurrentState == State.Playing; i++)
+            if (HitBox.Under(_camera.ScreenRay(presses[i]).Origin.AsVector2()).FirstOrDefault()?.Get<Holder>() is { } holder)
+                OnClickHolder(holder);
+    }
+
+    void PlayWaitingInput()
+    {
+        if (CurrentState != State.Playing)
+            return;
+        for (; waitingUndos > 0 && _undoStack.Peek() is { FromHolder.IsBusy: false, ToHolder.IsBusy: false }; waitingUndos--)
+            Undo(_undoStack.Pop());
+        while (waitingUndos == 0 && waitingTaps.TryPeek(out var next) && !next.IsBusy)
+            Tap(waitingTaps.Dequeue());
+    }
+
+    void Tap(Holder tapped)
+    {
+        var lifted = Lifted;
+        if (lifted is not null && lifted != tapped && lifted.Contents.PourInto(tapped.Contents) is > 0 and var portions)
+        {
+            _undoStack.Push(new(lifted, tapped, new(lifted.Contents.TopColor, portions)));
+            StartRoutine(lifted.MoveAndTransferLiquid(tapped, CheckAndGameOver));
+            return;
+        }
+        lifted?.ClearPending();
+        if (lifted != tapped && tapped.TopLiquid is not null)
+            tapped.StartPending();
+    }
+
+    void Undo(MoveData move)
+    {
+        Lifted?.ClearPending();
+        StartRoutine(move.ToHolder.GiveBack(move.FromHolder, move.Liquid));
+    }
+}

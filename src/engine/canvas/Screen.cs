@@ -25,6 +25,12 @@ public sealed class Screen
     /// <summary>Window pixels for each canvas unit.</summary>
     public static float Density => Host.Current.Platform.Graphics?.Density ?? 1;
 
+    /// <summary>The part of the canvas that no notch or system bar covers.</summary>
+    public Rect SafeArea { get; set; } = Bounds;
+
+    /// <summary>What was last drawn; clear pixels on a machine that shows nothing.</summary>
+    public static Pixels Capture() => Host.Current.Platform.Graphics?.ReadScreen() ?? new Pixels((int)Width, (int)Height);
+
     internal static int Samples =>
         Host.Current.QualityLevel switch
         {

@@ -17,6 +17,9 @@ public interface IGraphics
     void Draw(Batch canvas);
 
     Pixels Read(RenderTarget target);
+
+    /// <summary>The canvas as it was last drawn.</summary>
+    Pixels ReadScreen();
 }
 
 /// <summary>All that one camera sees in one frame. It is refilled for each, so the device must not keep it.</summary>

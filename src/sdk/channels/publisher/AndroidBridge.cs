@@ -7,10 +7,22 @@ public interface IAndroidObject
     object? CallStatic(string method, params object?[] arguments);
 }
 
+/// <summary>The classes of the Android side, by their full names.</summary>
+public interface IAndroidClasses
+{
+    IAndroidObject Class(string name);
+    IAndroidObject New(string className);
+    object? Constant(string className, string field);
+}
+
 /// <summary>The way to the Android side. A platform that has one, or stands in for it, sets the activity.</summary>
 public static class AndroidBridge
 {
     static readonly PerRun<IAndroidObject?> activity = new();
+    static readonly PerRun<IAndroidClasses?> classes = new();
+
+    /// <summary>Null on every platform but Android itself.</summary>
+    public static IAndroidClasses? Classes { get => classes.Value; set => classes.Value = value; }
 
     public static IAndroidObject? CurrentActivity
     {

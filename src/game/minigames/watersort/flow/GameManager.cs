@@ -26,13 +26,8 @@ public sealed class GameManager : Singleton<GameManager>
     }
 
     /// <summary>Replaces the board. The arguments are ignored: the new board picks its level from the saved progress.</summary>
-    public static void LoadGame(LoadGameData data, bool showLoading = true, float loadingSpeed = 1)
-    {
-        // In one step, so that no load is still in flight when the player goes home.
-        var host = Host.Current;
-        host.Scenes.Unload(SceneName);
-        host.Scenes.Open(SceneName, host.Assets.Load<Template>(Scenes.PathOf(SceneName)));
-    }
+    public static void LoadGame(LoadGameData data, bool showLoading = true, float loadingSpeed = 1) =>
+        Host.Current.Scenes.Reload(SceneName);
 
     /// <summary>Loads a scene in place of all others. Only the name is used.</summary>
     public static void LoadScene(string sceneName, bool showLoading = true, float loadingSpeed = 1) =>

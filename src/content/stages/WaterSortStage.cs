@@ -25,17 +25,19 @@ public sealed class WaterSortStage(AssetLibrary assets)
 
     Template Scene()
     {
-        var (backdrop, shelf, tube, win) = (Picture("backdrop"), Picture("shelf"), TubeTemplate(), Sound("win"));
+        var (backdrop, shelf, treats) = (Picture("backdrop"), Picture("shelf"), Picture("treats"));
+        var (tube, win) = (TubeTemplate(), Sound("win"));
         TextAsset[] levels = [.. Enum.GetNames<GameMode>().Select(mode => assets.Load<TextAsset>($"Assets/GameMain/WaterSort/{mode}.json"))];
         return new(() =>
         {
             var camera = new Camera().At(0, 0, -10);
+            var counter = new SpriteView("treats", treats, treats.Size) { SortOrder = -8 }.At(0, -400, 0);
             var transition = new SceneTransition { color = Color.Hex(0xffe2ee) };
             return new SceneObject("WaterSort").With(
                 camera,
                 new SceneObject("ResourceManager").With(new ResourceManager(levels)),
-                new SpriteView("backdrop", backdrop, backdrop.Size) { SortOrder = -9 }.With(new FillScreen()),
-                new SceneObject("Shelves").With(new Shelves(shelf, camera, sortOrder: -8)),
+                new SpriteView("backdrop", backdrop, backdrop.Size) { SortOrder = -9 }.With(new FillScreen()).With(counter),
+                new SceneObject("Shelves").With(new Shelves(shelf, camera, sortOrder: -8, counter)),
                 new SceneObject("Board").At(0, 0.1f, 0).With(new LevelManager(camera, tube, win)),
                 new SceneObject("UIManager").With(transition).With(new global::Game.UIManager(transition)),
                 new Canvas("Canvas").With(GamePlayPanel.Create())

@@ -5,8 +5,8 @@ public sealed class TubeView : Component
 {
     const int BackOrder = 0, FrontOrder = 3;
 
-    /// <summary>How deep the liquid that is being poured may stand over the lip.</summary>
-    const float DeepestSpill = 0.3f;
+    /// <summary>How deep the liquid that stays, and the liquid that is being poured, may stand against the rim.</summary>
+    const float KeptDepth = 0.12f, PouredDepth = 0.5f;
 
     Holder holder = null!;
     SpriteView glass = null!, back = null!, glow = null!, cork = null!, shadow = null!;
@@ -79,8 +79,8 @@ public sealed class TubeView : Component
 
         // A tube on its side holds little. What is to stay is squeezed in under the lip, so only the poured colour spills.
         var kept = TubeShape.AreaOf(holder.CurrentTotal - holder.Leaving);
-        var keptShown = MathF.Min(kept, TubeShape.Room(up, 0));
-        var brim = TubeShape.Room(up, DeepestSpill);
+        var keptShown = MathF.Min(kept, TubeShape.Room(up, KeptDepth));
+        var brim = TubeShape.Room(up, PouredDepth);
 
         var (below, low) = (0f, -TubeShape.Height);
         for (var i = 0; i < holder.Liquids.Count; i++)
@@ -89,7 +89,7 @@ public sealed class TubeView : Component
             var area = TubeShape.AreaOf(below + layer.Value);
             var high = TubeShape.LevelOf(area < kept ? area * keptShown / kept : MathF.Min(brim, keptShown + area - kept), up);
             var isTop = layer == holder.TopLiquid;
-            layer.Renderer.Place = new(up, low, high, below, isTop, Trickle: isTop && stream.IsFlowing ? 0.12f : 0);
+            layer.Renderer.Place = new(up, low, high, below, isTop, Trickle: isTop && stream.IsFlowing ? 0.16f : 0);
             layer.SetOrder(order);
             (below, low) = (below + layer.Value, high);
         }

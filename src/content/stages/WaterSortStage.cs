@@ -1,7 +1,12 @@
 namespace Halvenmoor.Content;
 
 /// <summary>The water-sort scene: shelves of glass tubes in the window of a soda shop.</summary>
-public sealed class WaterSortStage(AssetLibrary assets)
+sealed class WaterSortStage() : Stage(MyGame.GameManager.SceneName)
+{
+    protected override Template Prepare(AssetLibrary assets) => new SodaShop(assets).Scene();
+}
+
+file sealed class SodaShop(AssetLibrary assets)
 {
     /// <summary>Picture units for each world unit.</summary>
     const float Density = 100;
@@ -20,27 +25,25 @@ public sealed class WaterSortStage(AssetLibrary assets)
         (Color.Hex(0xffb9e2), Color.Hex(0xdb5fa8)),
     ];
 
-    public static void Register(AssetLibrary assets) =>
-        assets.Provide(Scenes.PathOf(MyGame.GameManager.SceneName), _ => new WaterSortStage(assets).Scene());
-
-    Template Scene()
+    public Template Scene()
     {
+        assets.Warm(PicturePath("backdrop"));
         var (backdrop, shelf, treats) = (Picture("backdrop"), Picture("shelf"), Picture("treats"));
-        var (tube, win) = (TubeTemplate(), Sound("win"));
+        var (tube, win, click) = (TubeTemplate(), Sound("win"), Sound("button"));
         TextAsset[] levels = [.. Enum.GetNames<GameMode>().Select(mode => assets.Load<TextAsset>($"Assets/GameMain/WaterSort/{mode}.json"))];
         return new(() =>
         {
             var camera = new Camera().At(0, 0, -10);
             var counter = new SpriteView("treats", treats, treats.Size) { SortOrder = -8 }.At(0, -400, 0);
-            var transition = new SceneTransition { color = Color.Hex(0xffe2ee) };
+            var transition = new SceneTransition { color = Palette.Blush };
             return new SceneObject("WaterSort").With(
                 camera,
                 new SceneObject("ResourceManager").With(new ResourceManager(levels)),
                 new SpriteView("backdrop", backdrop, backdrop.Size) { SortOrder = -9 }.With(new FillScreen()).With(counter),
                 new SceneObject("Shelves").With(new Shelves(shelf, camera, sortOrder: -8, counter)),
                 new SceneObject("Board").At(0, 0.1f, 0).With(new LevelManager(camera, tube, win)),
-                new SceneObject("UIManager").With(transition).With(new global::Game.UIManager(transition)),
-                new Canvas("Canvas").With(GamePlayPanel.Create())
+                new SceneObject("UIManager").With(transition).With(new global::Game.UIManager(transition, click)),
+                new Canvas("Canvas").With(new GamePlayPanel().Build(shown: true), new Widget("cheer").Fill().With(new WinCheer()))
             );
         });
     }
@@ -91,7 +94,7 @@ public sealed class WaterSortStage(AssetLibrary assets)
     /// <summary>A fountain of stars from the tube's mouth, and a twinkle down its length.</summary>
     Template FilledEffect()
     {
-        var atlas = assets.Load<Atlas>("Assets/GameMain/UI/Atlas/UI1Atlas.spriteatlas");
+        var atlas = assets.Load<Atlas>(AssetUtility.GetAtlasAsset(UIAtlasName.UI1));
         var stars = new ParticleStyle(atlas["star"])
         {
             Burst = 12,
@@ -129,7 +132,9 @@ public sealed class WaterSortStage(AssetLibrary assets)
             Color = Color.White.Faded(shown ? 1 : 0),
         };
 
-    Texture Picture(string name) => assets.Load<Texture>($"Assets/GameMain/Textures/WaterSort/{name}.png");
+    static string PicturePath(string name) => AssetUtility.GetTextureAsset($"WaterSort/{name}");
 
-    AudioClip Sound(string name) => assets.Load<AudioClip>($"Assets/GameMain/Sounds/{name}.wav");
+    Texture Picture(string name) => assets.Load<Texture>(PicturePath(name));
+
+    AudioClip Sound(string name) => assets.Load<AudioClip>(AssetUtility.GetSoundAsset($"{name}.wav"));
 }

@@ -4,7 +4,7 @@ using MyGame;
 namespace Game;
 
 /// <summary>Leads from a won water-sort level to the next.</summary>
-public sealed class UIManager(SceneTransition transition) : Component
+public sealed class UIManager(SceneTransition transition, AudioClip? buttonClip) : Component
 {
     /// <summary>Winning this level ends a difficulty, and play stops there until the next visit.</summary>
     public const int LastLevel = 100;
@@ -23,7 +23,7 @@ public sealed class UIManager(SceneTransition transition) : Component
 
     public SceneTransition scene_transition { get; } = transition;
     public Speaker BgmSource { get; } = new();
-    public Speaker ButtonSource { get; } = new();
+    public Speaker ButtonSource { get; } = new() { Clip = buttonClip };
 
     public void LoadNextLevel()
     {

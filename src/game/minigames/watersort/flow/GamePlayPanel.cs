@@ -1,0 +1,82 @@
+using Game;
+
+namespace Halvenmoor;
+
+/// <summary>The water-sort HUD: the level, the visit's score, undo, restart and the way home.</summary>
+public sealed class GamePlayPanel : AdCountingPanel<GamePlayPanel>
+{
+    readonly Label _lvlTxt = Look.Title(), modeT = Look.Text(26, Palette.Ink).UpTo(220, 40), scoreT = Look.Amount().UpTo(80, 56);
+    readonly Widget hint = Note("WaterSort.Hint");
+    Button undoBtn = null!;
+    int? shownScore;
+
+    static LevelManager Board => LevelManager.Instance;
+    static ProcedureWaterSort? Visit => GameEntry.Procedure.CurrentProcedure as ProcedureWaterSort;
+
+    /// <summary>A few words on a card.</summary>
+    public static Stack Note(string key) => Look.Column(Look.Body(key)).On(Look.Card(), new(36, 26, 36, 32));
+
+    public void OnClickUndo() => Board.OnClickUndo();
+
+    public void OnClickRestart()
+    {
+        UIManager.Instance.scene_transition.PerformTransition();
+        UIManager.Instance.ReloadSoon();
+    }
+
+    public void OnClickMenu() => Visit?.GetResult();
+
+    /// <summary>Levels cannot be skipped.</summary>
+    public void OnClickSkip() { }
+
+    /// <summary>The puzzle has no menu scene of its own.</summary>
+    public void Load_Menu_Scene() { }
+
+    protected override Widget Layout() =>
+        new Widget().Fill().With(
+            Look.Row(modeT).On(Look.Pill(), new(26, 14, 26, 6)).At(Anchor.Top, 0, -134),
+            Look.Ribbon(_lvlTxt, Palette.Purple, width: 420).At(Anchor.Top, 0, -72),
+            Look.RoundButton("home", Clicking(OnClickMenu)).Dock(Anchor.TopLeft, Look.Margin, -Look.Margin),
+            Look.Row(6, Look.Icon("star", 48), scoreT).Named("score").On(Look.Pill(), new(14, 8, 22, 8)).Dock(Anchor.TopRight, -Look.Margin, -32),
+            hint.At(0, -215),
+            Tool("restart", "WaterSort.Restart", Palette.Blue, OnClickRestart).At(Anchor.Bottom, -150, 84),
+            undoBtn = Tool("undo", "WaterSort.Undo", Palette.Pink, OnClickUndo).At(Anchor.Bottom, 150, 84)
+        );
+
+    protected override void OnStart()
+    {
+        _lvlTxt.Text = GameEntry.Localization.GetString("Jorra.LevelT", Board.Level.no);
+        modeT.Text = GameEntry.Localization.GetString($"WaterSort.{Board.GameMode}");
+        hint.Active = Board is { GameMode: GameMode.Easy, Level.no: 1 };
+    }
+
+    protected override void OnUpdate()
+    {
+        var playing = Board.CurrentState == LevelManager.State.Playing;
+        undoBtn.Interactable = playing && Board.HaveUndo;
+        undoBtn.Alpha = undoBtn.Interactable ? 1 : 0.55f;
+        hint.Alpha = playing ? 1 : 0;
+
+        var score = Visit?.TotalScore ?? 0;
+        if (score == shownScore)
+            return;
+        scoreT.Text = Numbers.Text(score);
+        if (score > shownScore)
+        {
+            scoreT.Parent!.StopTweens(complete: true);
+            scoreT.Parent.PunchScale(0.25f, 0.3f);
+        }
+        shownScore = score;
+    }
+
+    static Button Tool(string glyph, string key, Tone tone, Action onClick) =>
+        Look.Button(tone, Clicking(onClick), Look.Icon($"glyph_{glyph}", 46), Look.ButtonText(tone, key)).Named(glyph).Sized(270, 96);
+
+    static Action Clicking(Action action) =>
+        () =>
+        {
+            if (AudioManager.IsSoundEnable)
+                UIManager.Instance.ButtonSource.Play();
+            action();
+        };
+}

@@ -1,0 +1,147 @@
+namespace Halvenmoor.Tests;
+
+public class WaterSortPlayTests
+{
+    static LevelManager Board => LevelManager.Instance;
+    static Tube[] Tubes => [.. Board.Holders.Select(holder => holder.Contents)];
+    static int Lifted => Board.Holders.ToList().FindIndex(holder => holder.IsPending);
+    static int Score => ((ProcedureWaterSort)GameEntry.Procedure.CurrentProcedure!).TotalScore;
+
+    static Player At(GameMode mode, int level) => Player.Booted(new Setup().AtWaterSortLevel(mode, level)).EnterWaterSort();
+
+    /// <summary>Starts on a board of its own, given as the colours of each tube.</summary>
+    static Player On(params int[][] tubes)
+    {
+        var json = System.Text.Json.JsonSerializer.Serialize(new LevelGroup([new(1, [.. tubes.Select(tube => new LevelColumn(tube))])]));
+        var setup = new Setup { BeforeFirstFrame = host => host.Assets.Provide("Assets/GameMain/WaterSort/Easy.json", _ => new TextAsset(json)) };
+        return Player.Booted(setup.PastTutorial()).EnterWaterSort();
+    }
+
+    [Fact]
+    public void TwoWonLevelsArePaidAsOneResultAndNothingOfThePuzzleStays()
+    {
+        using var player = At(GameMode.Easy, 2);
+        var coins = UserProxy.Instance.UserModel.Coin;
+        player.WinWaterSort().Find("Level 3");
+        player.WinWaterSort().Find("Level 4");
+        Assert.Equal((5, 3), (Score, ResourceManager.GetCompletedLevel(GameMode.Easy)));
+
+        player.Tap("home").WaitFor<ResultSuccessForm>();
+        player.Tap("Common.Ok").WaitFor<RewardValueResultForm>();
+        player.Tap("Common.Ok").WaitFor<HomeForm>();
+        Assert.Equal(coins + 10, UserProxy.Instance.UserModel.Coin);
+        Assert.DoesNotContain(Scenes.Live(), each => each.Name is "WaterSort" or "TransitionCanvas");
+    }
+
+    [Fact]
+    public void ATapLiftsSetsDownOrMovesTheSelection()
+    {
+        using var player = On([0, 0, 1], [1, 0, 0, 1], [1, 2], []);
+        var before = Tubes;
+        foreach (var (tap, lifted) in new[] { (3, -1), (0, 0), (0, -1), (0, 0), (1, 1), (2, 2) })
+        {
+            player.TapTube(tap);
+            Assert.Equal(lifted, Lifted);
+        }
+        player.Wait(2);
+        Assert.Equal(before, Tubes);
+    }
+
+    [Fact]
+    public void QuickPoursIntoOneTubeTakeTurnsAndUndoTakesThemBack()
+    {
+        using var player = On([1, 0], [1, 0, 0], [0, 0], [1, 1]);
+        var before = Tubes;
+        player.TapTube(0).TapTube(2).TapTube(1).TapTube(2).Wait(3);
+        Assert.Equal([Tube.Of([1]), Tube.Of([1, 0]), Tube.Of([0, 0, 0, 0]), before[3]], Tubes);
+        Assert.Equal(1, Score);
+
+        player.Tap("undo").Tap("undo").Wait(1);
+        Assert.Equal(before, Tubes);
+        Assert.False(Board.HaveUndo);
+
+        player.StartPour(new(1, 2)).WaitForTubes();
+        Assert.True(Tubes[2].IsFinished);
+        Assert.Equal(1, Score);
+    }
+
+    [Fact]
+    public void RestartDealsTheLevelAgainAndKeepsTheScore()
+    {
+        using var player = On([1, 0, 0], [0, 0], [1, 1, 1]);
+        var before = Tubes;
+        player.StartPour(new(0, 1)).WaitForTubes().Tap("restart").Wait(1);
+        Assert.Equal(before, Tubes);
+        player.StartPour(new(0, 1)).WaitForTubes();
+        Assert.Equal(2, Score);
+    }
+
+    [Fact]
+    public void GoingHomeAtAnyMomentOfARestartLeavesNoBoardBehind()
+    {
+        using var player = Player.Booted();
+        for (var frames = 26; frames < 34; frames++)
+        {
+            player.EnterWaterSort().Tap("restart").Step(frames).Tap("home").Until(() => player.Procedure is ProcedureHome).Wait(1);
+            Assert.DoesNotContain(player.Host.Scenes.All, scene => scene.Name == "WaterSort");
+        }
+    }
+
+    [Fact]
+    public void PlayStopsOnTheHundredthLevelAndItsBoardIgnoresTaps()
+    {
+        using var player = At(GameMode.Easy, 100).WinWaterSort();
+        var board = Board;
+        player.Wait(3).TapTube(Array.FindIndex(Tubes, tube => !tube.IsEmpty));
+        Assert.Equal((board, -1, GameMode.Medium), (Board, Lifted, ResourceManager.ChooseMode()));
+    }
+
+    [Theory]
+    [InlineData(1, 20)]
+    [InlineData(2, 70)]
+    public void RandomPressingNeverOverfillsLosesOrStrandsLiquid(int seed, int level)
+    {
+        using var player = At(GameMode.Easy, level);
+        var random = new Random(seed);
+        var pours = 0;
+        for (var press = 0; press < 1500; press++)
+        {
+            var roll = random.Next(200);
+            if (roll < 20)
+                player.Tap(roll == 0 ? "restart" : "undo");
+            else
+                player.TapTube(random.Next(Board.Holders.Count));
+            player.Step(random.Next(12));
+            pours += Board.IsTransfer ? 1 : 0;
+
+            Assert.All(Board.Holders, holder => Assert.InRange(holder.CurrentTotal, 0, Tube.Capacity + 0.001f));
+            var colors = Board.Holders.SelectMany(holder => holder.Liquids).GroupBy(layer => layer.GroupId).ToList();
+            Assert.Equal(Board.Holders.Count - 2, colors.Count);
+            Assert.All(colors, color => Assert.Equal(Tube.Capacity, color.Sum(layer => layer.Value), 0.001f));
+        }
+        Assert.True(pours > 100);
+
+        player.Wait(8);
+        Assert.All(Board.Holders, holder =>
+        {
+            Assert.Equal(holder.IsPending ? new(holder.PendingPoint, 0) : holder.OriginalPoint, holder.Object.Position, (a, b) => Vector3.Distance(a, b) < 0.001f);
+            Assert.Equal((false, holder.Contents.Layers), (holder.IsBusy, holder.Liquids.Count));
+        });
+    }
+
+    [Fact]
+    public void LiquidLiesLevelAndInsideATippedTube()
+    {
+        using var player = On([0, 1, 2, 2], [], [0, 1]).StartPour(new(0, 1));
+        var tube = Board.Holders[0];
+        player.Until(() => tube.Leaving < 1.5f);
+        foreach (var layer in tube.Liquids)
+        {
+            var place = layer.Renderer.Place;
+            var corners = TubeShape.Slice(place.Low, place.High, place.Up, new Vector2[TubeShape.MaxCorners]).ToArray();
+            Assert.All(corners, corner => Assert.True(MathF.Abs(corner.X) < 0.501f && corner.Y is > -0.001f and < 4.201f));
+            var heights = corners.Select(corner => tube.Object.ToWorld(new(corner, 0)).Y).OrderDescending().ToList();
+            Assert.Equal(heights[0], heights[1], 0.001f);
+        }
+    }
+}

@@ -30,7 +30,11 @@ file sealed class SodaShop(AssetLibrary assets)
         assets.Warm(PicturePath("backdrop"));
         var (backdrop, shelf, treats) = (Picture("backdrop"), Picture("shelf"), Picture("treats"));
         var (tube, win, click) = (TubeTemplate(), Sound("win"), Sound("button"));
-        TextAsset[] levels = [.. Enum.GetNames<GameMode>().Select(mode => assets.Load<TextAsset>($"Assets/GameMain/WaterSort/{mode}.json"))];
+        TextAsset[] levels =
+        [
+            .. Enum.GetNames<GameMode>()
+                .Select(mode => assets.Load<TextAsset>($"Assets/GameMain/WaterSort/{mode}.json")),
+        ];
         return new(() =>
         {
             var camera = new Camera().At(0, 0, -10);
@@ -39,11 +43,16 @@ file sealed class SodaShop(AssetLibrary assets)
             return new SceneObject("WaterSort").With(
                 camera,
                 new SceneObject("ResourceManager").With(new ResourceManager(levels)),
-                new SpriteView("backdrop", backdrop, backdrop.Size) { SortOrder = -9 }.With(new FillScreen()).With(counter),
+                new SpriteView("backdrop", backdrop, backdrop.Size) { SortOrder = -9 }
+                    .With(new FillScreen())
+                    .With(counter),
                 new SceneObject("Shelves").With(new Shelves(shelf, camera, sortOrder: -8, counter)),
                 new SceneObject("Board").At(0, 0.1f, 0).With(new LevelManager(camera, tube, win)),
                 new SceneObject("UIManager").With(transition).With(new global::Game.UIManager(transition, click)),
-                new Canvas("Canvas").With(new GamePlayPanel().Build(shown: true), new Widget("cheer").Fill().With(new WinCheer()))
+                new Canvas("Canvas").With(
+                    new GamePlayPanel().Build(shown: true),
+                    new Widget("cheer").Fill().With(new WinCheer())
+                )
             );
         });
     }
@@ -72,7 +81,10 @@ file sealed class SodaShop(AssetLibrary assets)
                     new SceneObject("content"),
                     Sprite("cork", cork, foot: 33, shown: false),
                     Sprite("holder", glass, foot: 20),
-                    new LiquidLine("stream", new ParticleEmitter("splash", splash) { SortOrder = -1 }) { SortOrder = -2 }
+                    new LiquidLine("stream", new ParticleEmitter("splash", splash) { SortOrder = -1 })
+                    {
+                        SortOrder = -2,
+                    }
                 )
                 .With(new HitBox(new(2.1f, 5, 1), new(0, 2.2f, 0)))
                 .With(new Holder(layer, effect, sounds))
@@ -83,7 +95,10 @@ file sealed class SodaShop(AssetLibrary assets)
     Template LayerTemplate()
     {
         var bubble = Picture("bubble");
-        LiquidStyle[] styles = [.. Colors.Select((color, id) => new LiquidStyle(color.Liquid, Picture($"emblem_{id}"), color.Emblem))];
+        LiquidStyle[] styles =
+        [
+            .. Colors.Select((color, id) => new LiquidStyle(color.Liquid, Picture($"emblem_{id}"), color.Emblem)),
+        ];
         return new(() =>
         {
             var liquid = new Liquid(styles);

@@ -46,6 +46,10 @@ sealed class WindowInput(GameWindow window, Host host)
             case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
                 pointers.Scroll(window.ToCanvas(new(e.wheel.mouse_x, e.wheel.mouse_y)), new(e.wheel.x, e.wheel.y));
                 break;
+            case SDL_EventType.SDL_EVENT_KEY_DOWN
+            or SDL_EventType.SDL_EVENT_KEY_UP when !e.key.repeat && (uint)e.key.key <= char.MaxValue:
+                host.Keyboard.Report((char)e.key.key, e.key.down);
+                break;
             case SDL_EventType.SDL_EVENT_FINGER_DOWN:
                 pointers.Press(Where(e.tfinger), IdOf(e.tfinger));
                 break;

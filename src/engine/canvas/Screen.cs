@@ -29,7 +29,8 @@ public sealed class Screen
     public Rect SafeArea { get; set; } = Bounds;
 
     /// <summary>What was last drawn; clear pixels on a machine that shows nothing.</summary>
-    public static Pixels Capture() => Host.Current.Platform.Graphics?.ReadScreen() ?? new Pixels((int)Width, (int)Height);
+    public static Pixels Capture() =>
+        Host.Current.Platform.Graphics?.ReadScreen() ?? new Pixels((int)Width, (int)Height);
 
     internal static int Samples =>
         Host.Current.QualityLevel switch

@@ -39,7 +39,7 @@ public sealed class Host : IDisposable
     public Scenes Scenes { get; } = new();
     public Screen Screen { get; } = new();
     public Pointers Pointers { get; } = new();
-    public Keys Keys { get; } = new();
+    public Keyboard Keyboard { get; } = new();
 
     public int TargetFrameRate { get; set; } = 60;
 
@@ -78,7 +78,7 @@ public sealed class Host : IDisposable
             Log.Guard(action);
         Assets.Deliver();
         Pointers.Dispatch();
-        Keys.Dispatch();
+        Keyboard.Dispatch();
         Scheduler.Update();
         Screen.LayOut();
         if (draw)

@@ -2,7 +2,8 @@ namespace Halvenmoor.Tests;
 
 public class SceneKitTests
 {
-    static List<Image> Overlays => [.. Scenes.Live().Where(each => each.Name == "TransitionCanvas").Select(canvas => (Image)canvas.Children[0])];
+    static List<Image> Overlays =>
+        [.. Scenes.Live().Where(each => each.Name == "TransitionCanvas").Select(canvas => (Image)canvas.Children[0])];
 
     static T Shown<T>(T widget)
         where T : Widget
@@ -63,8 +64,12 @@ public class SceneKitTests
     public void OneBackgroundMusicStaysAndIsKeptDownWhileAMuterExists()
     {
         using var player = Player.Booted();
-        SceneObject Add(string name, Component component) => new SceneObject(name) { Parent = player.Host.Scenes.Kept }.With(component);
-        var (first, second) = (Add("BackgroundMusic", new BackgroundMusic()), Add("BackgroundMusic", new BackgroundMusic()));
+        SceneObject Add(string name, Component component) =>
+            new SceneObject(name) { Parent = player.Host.Scenes.Kept }.With(component);
+        var (first, second) = (
+            Add("BackgroundMusic", new BackgroundMusic()),
+            Add("BackgroundMusic", new BackgroundMusic())
+        );
         Assert.Equal((false, true), (first.IsDestroyed, second.IsDestroyed));
 
         var muter = Add("panel", new MuteBackgroundMusic());
@@ -80,7 +85,9 @@ public class SceneKitTests
     {
         using var player = Player.Booted();
         Image[] stars = [new(), new(), new()];
-        var template = new Template(() => new Widget("popup").With(new PlayPopup(Color.White, Color.Black, stars[0], stars[1], stars[2])));
+        var template = new Template(() =>
+            new Widget("popup").With(new PlayPopup(Color.White, Color.Black, stars[0], stars[1], stars[2]))
+        );
         var opener = Shown(new Widget("opener")).Add(new PlayPopupOpener(template) { starsObtained = 2 });
         var popup = (PlayPopup)opener.OpenPopup();
         popup.SetAchievedStars(5);

@@ -9,14 +9,18 @@ public static class WaterSortPlay
     public static Setup AtWaterSortLevel(this Setup setup, GameMode mode, int level) =>
         Enum.GetValues<GameMode>()
             .Where(each => each <= mode)
-            .Aggregate(setup.PastTutorial(), (saved, each) => saved.Saving($"WS_{each}_Level_Complete", each == mode ? level - 1 : 100));
+            .Aggregate(
+                setup.PastTutorial(),
+                (saved, each) => saved.Saving($"WS_{each}_Level_Complete", each == mode ? level - 1 : 100)
+            );
 
     extension(Player player)
     {
         public Player EnterWaterSort() => player.GoTo("Scene.WaterSort").WaitUntilClosed<LoadingForm>();
 
         /// <summary>Taps the place where a tube rests.</summary>
-        public Player TapTube(int index) => player.TapAt(Camera.Main!.ToScreen(Board.Holders[index].OriginalPoint + new Vector3(0, 2, 0)));
+        public Player TapTube(int index) =>
+            player.TapAt(Camera.Main!.ToScreen(Board.Holders[index].OriginalPoint + new Vector3(0, 2, 0)));
 
         public Player StartPour(WaterSortSolver.Pour pour) => player.TapTube(pour.From).Wait(0.15f).TapTube(pour.To);
 

@@ -18,6 +18,7 @@ sealed class WaterSortTour : Tour
         using (var player = Enter(GameMode.Hard, 100))
             player.TapTube(2).Wait(0.5f).Shot("last-level").TapTube(2).WinWaterSort().Wait(3).Shot("all-sorted");
 
-        Player Enter(GameMode mode, int level) => Player.Booted(setup.AtWaterSortLevel(mode, level)).EnterWaterSort().Wait(1);
+        Player Enter(GameMode mode, int level) =>
+            Player.Booted(setup.AtWaterSortLevel(mode, level)).EnterWaterSort().Wait(1);
     }
 }

@@ -17,7 +17,8 @@ public sealed class BackgroundMusic : Singleton<BackgroundMusic>
 
     /// <summary>The speaker of the scene's music object, which a scene with music switches must hold.</summary>
     public static Speaker Source =>
-        Scenes.Require(ObjectName).Get<Speaker>() ?? throw new InvalidOperationException($"'{ObjectName}' has no speaker.");
+        Scenes.Require(ObjectName).Get<Speaker>()
+        ?? throw new InvalidOperationException($"'{ObjectName}' has no speaker.");
 
     Speaker m_audioSource => Object.GetOrAdd<Speaker>();
 
@@ -41,7 +42,12 @@ public sealed class BackgroundMusic : Singleton<BackgroundMusic>
     }
 
     IEnumerator FadeAudio(float seconds, Fade fade) =>
-        SimpleCoroutine.MoveTowardsEnumerator(0, 1, t => m_audioSource.Volume = fade == Fade.In ? t : 1 - t, speed: 1 / seconds);
+        SimpleCoroutine.MoveTowardsEnumerator(
+            0,
+            1,
+            t => m_audioSource.Volume = fade == Fade.In ? t : 1 - t,
+            speed: 1 / seconds
+        );
 }
 
 /// <summary>Keeps the <see cref="BackgroundMusic"/> down for as long as its object exists.</summary>

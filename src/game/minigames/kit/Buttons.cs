@@ -43,12 +43,15 @@ public sealed class TintedButton : Component
         widget.On(PointerAction.Enter, _ => Change(inside: true, m_pointerPressed));
         widget.On(PointerAction.Exit, _ => Change(inside: false, m_pointerPressed));
         widget.On(PointerAction.Down, _ => Change(m_pointerInside, pressed: true));
-        widget.On(PointerAction.Up, _ =>
-        {
-            Change(m_pointerInside, pressed: false);
-            if (m_pointerInside)
-                m_OnClick?.Invoke();
-        });
+        widget.On(
+            PointerAction.Up,
+            _ =>
+            {
+                Change(m_pointerInside, pressed: false);
+                if (m_pointerInside)
+                    m_OnClick?.Invoke();
+            }
+        );
     }
 
     void Change(bool inside, bool pressed)

@@ -1,7 +1,8 @@
 namespace Halvenmoor;
 
 /// <summary>A strip of three pages of levels, slid by the animator of <paramref name="levelGroup"/>.</summary>
-public sealed class LevelScene(Widget prevLevelButton, Widget nextLevelButton, SceneObject levelGroup, Label levelText) : Component
+public sealed class LevelScene(Widget prevLevelButton, Widget nextLevelButton, SceneObject levelGroup, Label levelText)
+    : Component
 {
     const int numLevelIndexes = 3;
 

@@ -12,7 +12,12 @@ public class Popup : Component
     public void AddBackground()
     {
         m_background?.Destroy();
-        m_background = new Image("PopupBackground", Texture.White) { Color = backgroundColor, Alpha = 0, Parent = Scenes.Require("Canvas") };
+        m_background = new Image("PopupBackground", Texture.White)
+        {
+            Color = backgroundColor,
+            Alpha = 0,
+            Parent = Scenes.Require("Canvas"),
+        };
         m_background.Fill().Solid().SiblingIndex = Object.SiblingIndex;
         m_background.Fade(1, 0.4f).Eased(Ease.Linear);
     }
@@ -32,7 +37,13 @@ public class Popup : Component
 }
 
 /// <summary>A pop-up with up to three stars.</summary>
-public sealed class PlayPopup(Color enabledColor, Color disabledColor, Image leftStarImage, Image middleStarImage, Image rightStarImage) : Popup
+public sealed class PlayPopup(
+    Color enabledColor,
+    Color disabledColor,
+    Image leftStarImage,
+    Image middleStarImage,
+    Image rightStarImage
+) : Popup
 {
     public void SetAchievedStars(int stars)
     {

@@ -40,7 +40,8 @@ public abstract class AudioSlider(string group) : Component
 {
     protected Slider Slider => (Slider)Object;
 
-    protected static SceneObject? ButtonAt(string path) => Scenes.Live().Select(each => each.Find(path)).FirstOrDefault(found => found is not null);
+    protected static SceneObject? ButtonAt(string path) =>
+        Scenes.Live().Select(each => each.Find(path)).FirstOrDefault(found => found is not null);
 
     protected override void OnStart() => Slider.SetSilently(GameEntry.Sound.IsMuted(group) ? 0 : 1);
 }

@@ -36,7 +36,10 @@ public sealed class Fader : Component
     void Fade(bool shown)
     {
         fade?.Stop();
-        fade = m_canvasGroup.Fade(shown ? 1 : 0, duration).Eased(Ease.Linear).Then(() => m_canvasGroup.PassesPointer = !shown);
+        fade = m_canvasGroup
+            .Fade(shown ? 1 : 0, duration)
+            .Eased(Ease.Linear)
+            .Then(() => m_canvasGroup.PassesPointer = !shown);
     }
 }
 

@@ -22,7 +22,11 @@ public static class AndroidBridge
     static readonly PerRun<IAndroidClasses?> classes = new();
 
     /// <summary>Null on every platform but Android itself.</summary>
-    public static IAndroidClasses? Classes { get => classes.Value; set => classes.Value = value; }
+    public static IAndroidClasses? Classes
+    {
+        get => classes.Value;
+        set => classes.Value = value;
+    }
 
     public static IAndroidObject? CurrentActivity
     {

@@ -5,7 +5,9 @@ namespace Halvenmoor.Tests;
 public class WaterSortLevelTests
 {
     static IReadOnlyList<Level> Shipped(GameMode mode) =>
-        LevelGroup.Parse(File.ReadAllText(Path.Combine(Bootstrap.AssetRoot, $"Assets/GameMain/WaterSort/{mode}.json")), mode).levels!;
+        LevelGroup
+            .Parse(File.ReadAllText(Path.Combine(Bootstrap.AssetRoot, $"Assets/GameMain/WaterSort/{mode}.json")), mode)
+            .levels!;
 
     static Tube[] TubesOf(Level level) => [.. level.map!.Select(column => Tube.Of(column.values))];
 
@@ -31,7 +33,8 @@ public class WaterSortLevelTests
     }
 
     [Fact]
-    public void TheSolverGivesUpOnADeadEnd() => Assert.Null(WaterSortSolver.Solve([Tube.Of([0, 1, 0, 1]), Tube.Of([1, 0, 1, 0])]));
+    public void TheSolverGivesUpOnADeadEnd() =>
+        Assert.Null(WaterSortSolver.Solve([Tube.Of([0, 1, 0, 1]), Tube.Of([1, 0, 1, 0])]));
 
     [Theory]
     [InlineData(new[] { 1, 2, 2, 2 }, new[] { 2, 2 }, 2)]
@@ -40,7 +43,8 @@ public class WaterSortLevelTests
     [InlineData(new[] { 1 }, new[] { 2 }, 0)]
     [InlineData(new[] { 1 }, new[] { 0, 0, 0, 1 }, 0)]
     [InlineData(new int[0], new int[0], 0)]
-    public void APourMovesTheTopLayerAsFarAsItFits(int[] from, int[] to, int portions) => Assert.Equal(portions, Tube.Of(from).PourInto(Tube.Of(to)));
+    public void APourMovesTheTopLayerAsFarAsItFits(int[] from, int[] to, int portions) =>
+        Assert.Equal(portions, Tube.Of(from).PourInto(Tube.Of(to)));
 
     [Theory]
     [InlineData("""{"values":[9]}""", "Medium level 2 uses colour 9")]
@@ -51,7 +55,10 @@ public class WaterSortLevelTests
     public void ABadLevelIsNamed(string tube, string message)
     {
         var json = $$"""{"levels":[{"no":1,"map":[{}]},{"no":2,"map":[{{tube}}]}]}""";
-        Assert.Contains(message, Assert.Throws<InvalidDataException>(() => LevelGroup.Parse(json, GameMode.Medium)).Message);
+        Assert.Contains(
+            message,
+            Assert.Throws<InvalidDataException>(() => LevelGroup.Parse(json, GameMode.Medium)).Message
+        );
     }
 
     [Theory]
@@ -61,12 +68,19 @@ public class WaterSortLevelTests
     [InlineData(100, 100, 100, GameMode.Easy, 1)]
     public void PlayGoesOnThroughEachDifficultyAndStartsOver(int easy, int medium, int hard, GameMode mode, int level)
     {
-        var setup = new Setup().PastTutorial().Saving("WS_Easy_Level_Complete", easy).Saving("WS_Medium_Level_Complete", medium).Saving("WS_Hard_Level_Complete", hard);
+        var setup = new Setup()
+            .PastTutorial()
+            .Saving("WS_Easy_Level_Complete", easy)
+            .Saving("WS_Medium_Level_Complete", medium)
+            .Saving("WS_Hard_Level_Complete", hard);
         using var player = Player.Booted(setup).EnterWaterSort();
         var board = LevelManager.Instance;
         Assert.Equal((mode, level), (board.GameMode, board.Level.no));
         Assert.Equal(TubesOf(Shipped(mode)[level - 1]), board.Holders.Select(holder => holder.Contents));
-        Assert.All(board.Holders, holder => Assert.InRange(Camera.Main!.ToScreen(holder.OriginalPoint).X, 50, Screen.Width - 50));
+        Assert.All(
+            board.Holders,
+            holder => Assert.InRange(Camera.Main!.ToScreen(holder.OriginalPoint).X, 50, Screen.Width - 50)
+        );
 
         ResourceManager.CompleteLevel(mode, level - 5);
         Assert.Equal(level - 1, ResourceManager.GetCompletedLevel(mode));

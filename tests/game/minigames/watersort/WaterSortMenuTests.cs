@@ -45,7 +45,8 @@ public class WaterSortMenuTests
     {
         using var player = With(() => new SharedUIManager());
         var popUp = SharedUIManager.RatingPopUp!;
-        static bool AvailableAfter(int games) => (MyGame.GameManager.TOTAL_GAME_COUNT = games) > 0 && RatingPopUp.Available;
+        static bool AvailableAfter(int games) =>
+            (MyGame.GameManager.TOTAL_GAME_COUNT = games) > 0 && RatingPopUp.Available;
 
         Assert.Equal((false, true), (AvailableAfter(5), AvailableAfter(6)));
         popUp.Show();
@@ -65,7 +66,11 @@ public class WaterSortMenuTests
         SharedUIManager.LoadingPanel.Exit();
         var (tutorial, board) = (new TutorialPanel(), LevelManager.Instance);
         Scenes.Require("Canvas").With(new LevelCompletePanel().Build(shown: true), tutorial.Build(shown: true));
-        player.Tap("Common.Ok").Until(() => !tutorial.Showing).Tap("Common.Play").Until(() => LevelManager.Instance != board);
+        player
+            .Tap("Common.Ok")
+            .Until(() => !tutorial.Showing)
+            .Tap("Common.Play")
+            .Until(() => LevelManager.Instance != board);
     }
 
     [Theory]
@@ -74,8 +79,8 @@ public class WaterSortMenuTests
     public void TwoQuickPressesOfBackQuit(float pause, bool quits)
     {
         using var player = With(() => new ExitManager());
-        player.Host.Keys.Report(Keys.Back, down: false);
-        player.Wait(pause).Host.Keys.Report(Keys.Back, down: false);
+        player.Host.Keyboard.Report(Keyboard.Back, down: false);
+        player.Wait(pause).Host.Keyboard.Report(Keyboard.Back, down: false);
         Assert.Equal(quits, player.Step().Host.IsQuitting);
     }
 
@@ -84,7 +89,10 @@ public class WaterSortMenuTests
     {
         using var player = Player.Booted();
         var path = IconCreator.CreateIcon(new SceneObject(), new(2, 1), Layers.Everything, "icon.png");
-        var (found, missing) = (IconCreator.LoadIconFromFileAsync(path), IconCreator.LoadIconFromFileAsync(path + ".gone"));
+        var (found, missing) = (
+            IconCreator.LoadIconFromFileAsync(path),
+            IconCreator.LoadIconFromFileAsync(path + ".gone")
+        );
         player.Until(() => found.Completed && missing.Completed);
         Assert.Equal(new Vector2(1024, 512), found.Texture!.Size);
         Assert.NotNull(missing.Error);

@@ -64,7 +64,8 @@ partial class Holder
         {
             t = Ease.InOut(t);
             Object.Rotation = Euler.Rotation(0, 0, side * TiltDegrees * t);
-            Object.Position = Vector3.Lerp(nearPoint + spout, spoutPoint, t) - Vector3.Transform(spout, Object.Rotation);
+            Object.Position =
+                Vector3.Lerp(nearPoint + spout, spoutPoint, t) - Vector3.Transform(spout, Object.Rotation);
         }
     }
 

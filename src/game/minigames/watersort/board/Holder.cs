@@ -14,7 +14,10 @@ public sealed partial class Holder(Template layerTemplate, Template effect, Tube
 
     readonly List<Liquid> _liquids = [];
     readonly Template _effect = effect;
-    readonly AudioClip? _popClip = sounds.Lift, _putClip = sounds.Put, _liquidTransferClip = sounds.Pour, tube_filled_sfx = sounds.Filled;
+    readonly AudioClip? _popClip = sounds.Lift,
+        _putClip = sounds.Put,
+        _liquidTransferClip = sounds.Pour,
+        tube_filled_sfx = sounds.Filled;
     Routine? move;
 
     /// <summary>The tube has scored, which it does once a level.</summary>
@@ -48,7 +51,8 @@ public sealed partial class Holder(Template layerTemplate, Template effect, Tube
     }
 
     /// <summary>What the tube holds as the rules see it, in whole portions.</summary>
-    public Tube Contents => _liquids.Aggregate(default(Tube), (tube, layer) => tube.With(layer.GroupId, (int)MathF.Round(layer.Value)));
+    public Tube Contents =>
+        _liquids.Aggregate(default(Tube), (tube, layer) => tube.With(layer.GroupId, (int)MathF.Round(layer.Value)));
 
     /// <summary>Full to the brim with one colour.</summary>
     public bool IsFinished => TopLiquid?.BodyHeight >= FilledBodyHeight;
@@ -98,7 +102,13 @@ public sealed partial class Holder(Template layerTemplate, Template effect, Tube
         move?.Stop();
         var start = Object.Position;
         return move = StartRoutine(
-            SimpleCoroutine.MoveTowardsEnumerator(0, 1, t => Object.Position = Vector3.Lerp(start, new(point, 0), t), arrived, speed)
+            SimpleCoroutine.MoveTowardsEnumerator(
+                0,
+                1,
+                t => Object.Position = Vector3.Lerp(start, new(point, 0), t),
+                arrived,
+                speed
+            )
         );
     }
 

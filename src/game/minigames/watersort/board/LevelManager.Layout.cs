@@ -19,16 +19,21 @@ partial class LevelManager
         return ([.. Row(top, height / 40), .. Row(count - top, -height / 4)], width);
 
         IEnumerable<Vector2> Row(int tubes, float y) =>
-            Enumerable.Range(0, tubes).Select(i => Object.Position.AsVector2() + new Vector2((i - (tubes - 1) / 2f) * step, y - 1));
+            Enumerable
+                .Range(0, tubes)
+                .Select(i => Object.Position.AsVector2() + new Vector2((i - (tubes - 1) / 2f) * step, y - 1));
     }
 
     public void Adjust_Camera_Size(float width) =>
-        _camera.OrthographicSize = width * ScreenRatio * GameMode switch
-        {
-            GameMode.Easy => 0.47f,
-            GameMode.Medium => 0.45f,
-            _ => 0.40f,
-        };
+        _camera.OrthographicSize =
+            width
+            * ScreenRatio
+            * GameMode switch
+            {
+                GameMode.Easy => 0.47f,
+                GameMode.Medium => 0.45f,
+                _ => 0.40f,
+            };
 
     void LoadLevel()
     {

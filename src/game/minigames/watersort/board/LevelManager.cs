@@ -32,7 +32,8 @@ public sealed partial class LevelManager(Camera camera, Template tubeTemplate, A
         remove => levelCompleted.Value -= value;
     }
 
-    public static LevelManager Instance => instance.Value ?? throw new InvalidOperationException("No board has been laid out.");
+    public static LevelManager Instance =>
+        instance.Value ?? throw new InvalidOperationException("No board has been laid out.");
 
     public GameMode GameMode { get; private set; }
     public Level Level { get; private set; }
@@ -66,7 +67,10 @@ public sealed partial class LevelManager(Camera camera, Template tubeTemplate, A
 
     public void CheckAndGameOver()
     {
-        if (!_holders.Exists(static holder => holder.IsFilling) && Tube.AreSorted(_holders.Select(holder => holder.Contents)))
+        if (
+            !_holders.Exists(static holder => holder.IsFilling)
+            && Tube.AreSorted(_holders.Select(holder => holder.Contents))
+        )
             OverTheGame();
     }
 
@@ -97,7 +101,10 @@ public sealed partial class LevelManager(Camera camera, Template tubeTemplate, A
         PlayWaitingInput();
         var presses = Host.Current.Pointers.WorldPresses;
         for (var i = 0; i < presses.Count && CurrentState == State.Playing; i++)
-            if (HitBox.Under(_camera.ScreenRay(presses[i]).Origin.AsVector2()).FirstOrDefault()?.Get<Holder>() is { } holder)
+            if (
+                HitBox.Under(_camera.ScreenRay(presses[i]).Origin.AsVector2()).FirstOrDefault()?.Get<Holder>() is
+                { } holder
+            )
                 OnClickHolder(holder);
     }
 
@@ -105,7 +112,11 @@ public sealed partial class LevelManager(Camera camera, Template tubeTemplate, A
     {
         if (CurrentState != State.Playing)
             return;
-        for (; waitingUndos > 0 && _undoStack.Peek() is { FromHolder.IsBusy: false, ToHolder.IsBusy: false }; waitingUndos--)
+        for (
+            ;
+            waitingUndos > 0 && _undoStack.Peek() is { FromHolder.IsBusy: false, ToHolder.IsBusy: false };
+            waitingUndos--
+        )
             Undo(_undoStack.Pop());
         while (waitingUndos == 0 && waitingTaps.TryPeek(out var next) && !next.IsBusy)
             Tap(waitingTaps.Dequeue());

@@ -25,7 +25,10 @@ public sealed class LiquidLine : FlatView
         (Position, Rotation, side, color, target) = (spout, Quaternion.Identity, tubeSide, liquid, into);
 
         // The splash belongs to the target, so that its last drops stay there as the pouring tube swings away.
-        splash.Style = splash.Style with { Colors = [liquid, Color.Lerp(liquid, Color.White, 0.5f)] };
+        splash.Style = splash.Style with
+        {
+            Colors = [liquid, Color.Lerp(liquid, Color.White, 0.5f)],
+        };
         splash.Parent = into.Object;
         splash.Play();
         FollowSurface();
@@ -45,7 +48,17 @@ public sealed class LiquidLine : FlatView
         var half = HalfWidth * (1 + 0.12f * (float)Math.Sin(Time.Now * 45));
 
         // The bend over the lip, the fall, and a gleam down it.
-        batch.Polygon([new(side * 0.2f, 0.34f), new(side * 0.02f, 0.27f), new(-side * half * 0.75f, 0.13f), new(-side * half, -0.06f), new(side * half, -0.2f), new(side * 0.2f, -0.06f)], color);
+        batch.Polygon(
+            [
+                new(side * 0.2f, 0.34f),
+                new(side * 0.02f, 0.27f),
+                new(-side * half * 0.75f, 0.13f),
+                new(-side * half, -0.06f),
+                new(side * half, -0.2f),
+                new(side * 0.2f, -0.06f),
+            ],
+            color
+        );
         batch.Polygon([new(-half, -0.06f), new(-half, foot), new(half, foot), new(half, -0.06f)], color);
         batch.Polygon([new(-0.05f, 0), new(-0.05f, foot), new(-0.01f, foot), new(-0.01f, 0)], Color.White.Faded(0.45f));
     }

@@ -29,16 +29,27 @@ public sealed class LiquidView(Liquid liquid, Texture bubble) : FlatView("Sprite
         // Emblems and bubbles keep their upright places, so they fade as soon as the tube tips.
         var upright = Math.Clamp((up.Y - 0.93f) / 0.05f, 0, 1);
         for (var portion = 0; portion < liquid.Value && upright > 0; portion++)
-            DrawPortion(batch, Place.Below + portion, upright * Math.Clamp((liquid.Value - portion - 0.7f) / 0.3f, 0, 1));
+            DrawPortion(
+                batch,
+                Place.Below + portion,
+                upright * Math.Clamp((liquid.Value - portion - 0.7f) / 0.3f, 0, 1)
+            );
     }
 
     void DrawPortion(Batch batch, float below, float alpha)
     {
         var bottom = below * TubeShape.PortionHeight;
         var style = liquid.Style;
-        batch.Picture(style.Emblem, Rect.Around(new(0.02f, bottom + 0.44f), new(0.46f)), style.EmblemColor.Faded(alpha));
+        batch.Picture(
+            style.Emblem,
+            Rect.Around(new(0.02f, bottom + 0.44f), new(0.46f)),
+            style.EmblemColor.Faded(alpha)
+        );
 
-        var (turn, rise) = (Math.Floor(Time.Now * 0.35 + phase + below * 0.37), (float)((Time.Now * 0.35 + phase + below * 0.37) % 1));
+        var (turn, rise) = (
+            Math.Floor(Time.Now * 0.35 + phase + below * 0.37),
+            (float)((Time.Now * 0.35 + phase + below * 0.37) % 1)
+        );
         var x = (turn % 2 == 0 ? 0.33f : -0.2f) + 0.03f * MathF.Sin(rise * 12);
         var glint = Color.White.Faded(0.6f * alpha * MathF.Sin(rise * MathF.PI));
         batch.Picture(bubble, Rect.Around(new(x, bottom + 0.15f + rise * 0.62f), new(0.12f)), glint);
@@ -49,8 +60,12 @@ public sealed class LiquidView(Liquid liquid, Texture bubble) : FlatView("Sprite
         var up = Place.Up;
         var wall = -MathF.Sign(up.X) * TubeShape.HalfWidth;
         var inner = wall + MathF.Sign(up.X) * Place.Trickle;
-        batch.Polygon([Start(wall), new(wall, TubeShape.Height), new(inner, TubeShape.Height), Start(inner)], liquid.Color);
+        batch.Polygon(
+            [Start(wall), new(wall, TubeShape.Height), new(inner, TubeShape.Height), Start(inner)],
+            liquid.Color
+        );
 
-        Vector2 Start(float x) => new(x, Math.Clamp((Place.Low - x * up.X) / up.Y, TubeShape.CornerRadius, TubeShape.Height));
+        Vector2 Start(float x) =>
+            new(x, Math.Clamp((Place.Low - x * up.X) / up.Y, TubeShape.CornerRadius, TubeShape.Height));
     }
 }

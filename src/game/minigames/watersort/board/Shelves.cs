@@ -8,7 +8,9 @@ public sealed class Shelves(Texture sprite, Camera camera, int sortOrder, SceneO
     {
         var size = sprite.Size * (2 * camera.HalfHeightAt(0) / Screen.Height);
         foreach (var y in LevelManager.Instance.Holders.Select(holder => holder.OriginalPoint.Y).Distinct())
-            Object.With(new SpriteView("shelf", sprite, size) { Pivot = new(0.5f, 0.88f), SortOrder = sortOrder }.At(0, y, 0));
+            Object.With(
+                new SpriteView("shelf", sprite, size) { Pivot = new(0.5f, 0.88f), SortOrder = sortOrder }.At(0, y, 0)
+            );
         filler.Active = Object.Children.Count == 1;
     }
 }

@@ -28,7 +28,8 @@ public static class TubeShape
     public static float AreaOf(float portions) => AreaBelow(portions * PortionHeight, Vector2.UnitY);
 
     /// <summary>The area that the tube holds at this tilt with liquid standing <paramref name="spill"/> deep over its lower lip.</summary>
-    public static float Room(Vector2 up, float spill) => AreaBelow(Height * up.Y - HalfWidth * MathF.Abs(up.X) + spill, up);
+    public static float Room(Vector2 up, float spill) =>
+        AreaBelow(Height * up.Y - HalfWidth * MathF.Abs(up.X) + spill, up);
 
     /// <summary>The level up to which an area of liquid fills the tube.</summary>
     public static float LevelOf(float area, Vector2 up)

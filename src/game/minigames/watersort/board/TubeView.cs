@@ -3,19 +3,26 @@ namespace Halvenmoor;
 /// <summary>Shows a <see cref="Holder"/>: keeps its liquid level however it is tipped, lets it slosh, and corks it when done.</summary>
 public sealed class TubeView : Component
 {
-    const int BackOrder = 0, FrontOrder = 3;
+    const int BackOrder = 0,
+        FrontOrder = 3;
 
     /// <summary>How deep the liquid that stays, and the liquid that is being poured, may stand against the rim.</summary>
-    const float KeptDepth = 0.12f, PouredDepth = 0.5f;
+    const float KeptDepth = 0.12f,
+        PouredDepth = 0.5f;
 
     Holder holder = null!;
-    SpriteView glass = null!, back = null!, glow = null!, cork = null!, shadow = null!;
+    SpriteView glass = null!,
+        back = null!,
+        glow = null!,
+        cork = null!,
+        shadow = null!;
     LiquidLine stream = null!;
     Vector3 lastPosition;
     float lastTotal;
 
     /// <summary>The swing of the surface, in radians, and how fast it changes.</summary>
-    float slosh, sloshSpeed;
+    float slosh,
+        sloshSpeed;
 
     /// <summary>From 0, out of sight, to 1, pushed home.</summary>
     float corked;
@@ -23,7 +30,13 @@ public sealed class TubeView : Component
     protected override void OnStart()
     {
         (holder, stream) = (Object.Get<Holder>()!, Object.Child<LiquidLine>("stream"));
-        (glass, back, glow, cork, shadow) = (Sprite("holder"), Sprite("back"), Sprite("glow"), Sprite("cork"), Sprite("shadow"));
+        (glass, back, glow, cork, shadow) = (
+            Sprite("holder"),
+            Sprite("back"),
+            Sprite("glow"),
+            Sprite("cork"),
+            Sprite("shadow")
+        );
         shadow.MoveUnder(Object.Parent!);
         (lastPosition, lastTotal, sloshSpeed) = (Object.Position, holder.CurrentTotal, Dice.Range(-2.5f, 2.5f));
 
@@ -43,12 +56,17 @@ public sealed class TubeView : Component
         LayLiquid(order - 1);
     }
 
-    static float Toward(float value, bool on, float speed) => Math.Clamp(value + (on ? speed : -speed) * Time.Delta, 0, 1);
+    static float Toward(float value, bool on, float speed) =>
+        Math.Clamp(value + (on ? speed : -speed) * Time.Delta, 0, 1);
 
     void Cork()
     {
         var wasOpen = corked < 1;
-        corked = Toward(corked, holder is { IsFinished: true, IsFront: false, IsBusy: false }, holder.IsFinished ? 3 : 8);
+        corked = Toward(
+            corked,
+            holder is { IsFinished: true, IsFront: false, IsBusy: false },
+            holder.IsFinished ? 3 : 8
+        );
         cork.Color = Color.White.Faded(MathF.Min(1, corked * 4));
         cork.LocalPosition = new(0, TubeShape.Height + 0.75f * (1 - Ease.InBack(corked)), 0);
         if (wasOpen && corked == 1)
@@ -63,7 +81,8 @@ public sealed class TubeView : Component
     void Slosh()
     {
         var (moved, total) = (Object.Position - lastPosition, holder.CurrentTotal);
-        sloshSpeed += moved.X * 1.2f + moved.Y * 5 + MathF.Min(total - lastTotal, Time.Delta * 4) * (total > lastTotal ? 4 : 0);
+        sloshSpeed +=
+            moved.X * 1.2f + moved.Y * 5 + MathF.Min(total - lastTotal, Time.Delta * 4) * (total > lastTotal ? 4 : 0);
         (lastPosition, lastTotal) = (Object.Position, total);
 
         // A long frame would make the spring run away.
@@ -87,7 +106,10 @@ public sealed class TubeView : Component
         {
             var layer = holder.Liquids[i];
             var area = TubeShape.AreaOf(below + layer.Value);
-            var high = TubeShape.LevelOf(area < kept ? area * keptShown / kept : MathF.Min(brim, keptShown + area - kept), up);
+            var high = TubeShape.LevelOf(
+                area < kept ? area * keptShown / kept : MathF.Min(brim, keptShown + area - kept),
+                up
+            );
             var isTop = layer == holder.TopLiquid;
             layer.Renderer.Place = new(up, low, high, below, isTop, Trickle: isTop && stream.IsFlowing ? 0.16f : 0);
             layer.SetOrder(order);

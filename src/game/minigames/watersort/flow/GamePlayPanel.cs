@@ -5,16 +5,20 @@ namespace Halvenmoor;
 /// <summary>The water-sort HUD: the level, the visit's score, undo, restart and the way home.</summary>
 public sealed class GamePlayPanel : AdCountingPanel<GamePlayPanel>
 {
-    readonly Label _lvlTxt = Look.Title(), modeT = Look.Text(26, Palette.Ink).UpTo(220, 40), scoreT = Look.Amount().UpTo(80, 56);
+    readonly Label _lvlTxt = Look.Outlined(46, Palette.Purple.Text),
+        modeT = Look.Text(26, Palette.Ink).UpTo(220, 40),
+        scoreT = Look.Amount().UpTo(80, 56);
     readonly Widget hint = Note("WaterSort.Hint");
     Button undoBtn = null!;
     int? shownScore;
+
+    Widget undoFace => field ??= undoBtn.Child<Widget>("face/snug");
 
     static LevelManager Board => LevelManager.Instance;
     static ProcedureWaterSort? Visit => GameEntry.Procedure.CurrentProcedure as ProcedureWaterSort;
 
     /// <summary>A few words on a card.</summary>
-    public static Stack Note(string key) => Look.Column(Look.Body(key)).On(Look.Card(), new(36, 26, 36, 32));
+    public static Stack Note(string key) => Look.Column(Look.Body(key)).On(Look.Card(), new(44, 32, 44, 38));
 
     public void OnClickUndo() => Board.OnClickUndo();
 
@@ -33,15 +37,20 @@ public sealed class GamePlayPanel : AdCountingPanel<GamePlayPanel>
     public void Load_Menu_Scene() { }
 
     protected override Widget Layout() =>
-        new Widget().Fill().With(
-            Look.Row(modeT).On(Look.Pill(), new(26, 14, 26, 6)).At(Anchor.Top, 0, -134),
-            Look.Ribbon(_lvlTxt, Palette.Purple, width: 420).At(Anchor.Top, 0, -72),
-            Look.RoundButton("home", Clicking(OnClickMenu)).Dock(Anchor.TopLeft, Look.Margin, -Look.Margin),
-            Look.Row(6, Look.Icon("star", 48), scoreT).Named("score").On(Look.Pill(), new(14, 8, 22, 8)).Dock(Anchor.TopRight, -Look.Margin, -32),
-            hint.At(0, -215),
-            Tool("restart", "WaterSort.Restart", Palette.Blue, OnClickRestart).At(Anchor.Bottom, -150, 84),
-            undoBtn = Tool("undo", "WaterSort.Undo", Palette.Pink, OnClickUndo).At(Anchor.Bottom, 150, 84)
-        );
+        new Widget()
+            .Fill()
+            .With(
+                Look.Row(modeT).On(Look.Pill(), new(26, 14, 26, 6)).At(Anchor.Top, 0, -134),
+                Look.Ribbon(_lvlTxt, Palette.Purple, width: 420).At(Anchor.Top, 0, -72),
+                Look.RoundButton("home", Clicking(OnClickMenu)).Dock(Anchor.TopLeft, Look.Margin, -Look.Margin),
+                Look.Row(6, Look.Icon("star", 48), scoreT)
+                    .Named("score")
+                    .On(Look.Pill(), new(14, 8, 22, 8))
+                    .Dock(Anchor.TopRight, -Look.Margin, -32),
+                hint.At(0, -215),
+                Tool("restart", "WaterSort.Restart", Palette.Blue, OnClickRestart).At(Anchor.Bottom, -150, 70),
+                undoBtn = Tool("undo", "WaterSort.Undo", Palette.Pink, OnClickUndo).At(Anchor.Bottom, 150, 70)
+            );
 
     protected override void OnStart()
     {
@@ -54,23 +63,25 @@ public sealed class GamePlayPanel : AdCountingPanel<GamePlayPanel>
     {
         var playing = Board.CurrentState == LevelManager.State.Playing;
         undoBtn.Interactable = playing && Board.HaveUndo;
-        undoBtn.Alpha = undoBtn.Interactable ? 1 : 0.55f;
+        undoFace.Alpha = undoBtn.Interactable ? 1 : 0.4f;
         hint.Alpha = playing ? 1 : 0;
 
         var score = Visit?.TotalScore ?? 0;
         if (score == shownScore)
             return;
         scoreT.Text = Numbers.Text(score);
-        if (score > shownScore)
+        if (score > shownScore && scoreT.Parent is { } pill)
         {
-            scoreT.Parent!.StopTweens(complete: true);
-            scoreT.Parent.PunchScale(0.25f, 0.3f);
+            pill.StopTweens(complete: true);
+            pill.PunchScale(0.25f, 0.3f);
         }
         shownScore = score;
     }
 
     static Button Tool(string glyph, string key, Tone tone, Action onClick) =>
-        Look.Button(tone, Clicking(onClick), Look.Icon($"glyph_{glyph}", 46), Look.ButtonText(tone, key)).Named(glyph).Sized(270, 96);
+        Look.Button(tone, Clicking(onClick), Look.Icon($"glyph_{glyph}", 46), Look.ButtonText(tone, key))
+            .Named(glyph)
+            .Sized(270, 96);
 
     static Action Clicking(Action action) =>
         () =>

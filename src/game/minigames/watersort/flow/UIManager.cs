@@ -13,7 +13,8 @@ public sealed class UIManager(SceneTransition transition, AudioClip? buttonClip)
 
     static readonly PerRun<UIManager?> instance = new();
 
-    public static UIManager Instance => instance.Value ?? throw new InvalidOperationException("The water-sort scene is not open.");
+    public static UIManager Instance =>
+        instance.Value ?? throw new InvalidOperationException("The water-sort scene is not open.");
 
     public static bool IsFirstTime
     {
@@ -33,7 +34,8 @@ public sealed class UIManager(SceneTransition transition, AudioClip? buttonClip)
     }
 
     /// <summary>Reloads the scene at the moment when a fade that starts now covers the screen.</summary>
-    public void ReloadSoon() => After(0.5f, () => GameManager.LoadGame(new(LevelManager.Instance.GameMode, LevelManager.Instance.Level)));
+    public void ReloadSoon() =>
+        After(0.5f, () => GameManager.LoadGame(new(LevelManager.Instance.GameMode, LevelManager.Instance.Level)));
 
     protected override void OnCreate()
     {

@@ -9,9 +9,10 @@ public sealed class WinCheer : Component
 
     void Cheer()
     {
-        var banner = Look.Column(4, Look.Ribbon(Look.Title("WaterSort.Sorted"), Palette.Gold)).Dock(Anchor.Top, 0, -180);
+        var banner = Look.Column(4, Look.Ribbon(Look.Outlined(56, Palette.Gold.Text, "WaterSort.Sorted"), Palette.Gold))
+            .Dock(Anchor.Top, 0, -180);
         if (LevelManager.Instance.Level.no == Game.UIManager.LastLevel)
-            banner.With(GamePlayPanel.Note("WaterSort.AllSorted"));
+            Object.With(GamePlayPanel.Note("WaterSort.AllSorted").At(0, -90).With(new Look.PopIn()));
         Object.With(banner.With(new Look.PopIn()), Look.Confetti().At(-220, -60), Look.Confetti().At(220, -60));
     }
 }

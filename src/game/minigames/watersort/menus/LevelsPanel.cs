@@ -27,12 +27,17 @@ public sealed class LevelsPanel : WaterSortPanel
             foreach (var (tile, level) in _tiles.Zip(levels))
             {
                 tile.Object.Active = true;
-                tile.MViewModel = new(level, ResourceManager.IsLevelLocked(value, level.no), ResourceManager.GetCompletedLevel(value) >= level.no);
+                tile.MViewModel = new(
+                    level,
+                    ResourceManager.IsLevelLocked(value, level.no),
+                    ResourceManager.GetCompletedLevel(value) >= level.no
+                );
             }
         }
     }
 
-    protected override Widget Layout() => Look.Dialog(Look.Title("WaterSort.Title"), onClose: () => Hide(), _content).With(scene_trans);
+    protected override Widget Layout() =>
+        Look.Dialog(Look.Title("WaterSort.Title"), onClose: () => Hide(), _content).With(scene_trans);
 
     void LevelTileUIOnClicked(LevelTileUI tile)
     {
@@ -50,8 +55,11 @@ public sealed class LevelTileUI : TapReceiver
     public const float Size = 54;
 
     readonly Label _txt = Look.Text(22, Palette.Ink);
-    readonly Widget _lockMark = Look.Icon("lock", 22), _completeMark = Look.Frame(), _light = Look.Icon("glow", Size);
-    readonly Widget _radial_one = Look.Rays(Size), _radial_two = Look.Rays(Size * 0.7f, Palette.Pink);
+    readonly Widget _lockMark = Look.Icon("lock", 22),
+        _completeMark = Look.Frame(),
+        _light = Look.Icon("glow", Size);
+    readonly Widget _radial_one = Look.Rays(Size),
+        _radial_two = Look.Rays(Size * 0.7f, Palette.Pink);
 
     public event Action<LevelTileUI>? Clicked;
 
@@ -62,13 +70,28 @@ public sealed class LevelTileUI : TapReceiver
         {
             field = value;
             _txt.Text = Numbers.Text(value.Level.no);
-            _completeMark.Active = _radial_one.Active = _radial_two.Active = _light.Active = value is { Locked: false, Completed: false };
+            _completeMark.Active =
+                _radial_one.Active =
+                _radial_two.Active =
+                _light.Active =
+                    value is { Locked: false, Completed: false };
             _lockMark.Active = value.Locked;
         }
     }
 
     public Widget Build() =>
-        new Widget("tile").Sized(Size).With(Look.Tile().Fill(), _light, _radial_one, _radial_two, _completeMark.Fill(), _txt, _lockMark.Dock(Anchor.BottomRight)).With(this);
+        new Widget("tile")
+            .Sized(Size)
+            .With(
+                Look.Tile().Fill(),
+                _light,
+                _radial_one,
+                _radial_two,
+                _completeMark.Fill(),
+                _txt,
+                _lockMark.Dock(Anchor.BottomRight)
+            )
+            .With(this);
 
     protected override void OnTap() => Clicked?.Invoke(this);
 }

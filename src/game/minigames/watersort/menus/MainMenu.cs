@@ -7,7 +7,8 @@ public sealed class UIManager : Component
 {
     static readonly PerRun<UIManager?> instance = new();
 
-    public static UIManager Instance => instance.Value ?? throw new InvalidOperationException("The main menu is not open.");
+    public static UIManager Instance =>
+        instance.Value ?? throw new InvalidOperationException("The main menu is not open.");
 
     public LevelsPanel LevelsPanel { get; } = new();
     public GameModePanel GameModePanel { get; } = new();
@@ -27,7 +28,10 @@ public sealed class MenuPanel : Component
     public void OnClickExit() { }
 
     protected override void OnCreate() =>
-        Object.With(Look.Picture("WaterSort/backdrop").Fill(), Look.Column(Look.Ribbon(Look.Title("WaterSort.Title")), Look.Button("Common.Play", OnClickPlay)));
+        Object.With(
+            Look.Picture("WaterSort/backdrop").Fill(),
+            Look.Column(Look.Ribbon(Look.Title("WaterSort.Title")), Look.Button("Common.Play", OnClickPlay))
+        );
 }
 
 public sealed class GameModePanel : WaterSortPanel
@@ -50,11 +54,14 @@ public sealed class GameModePanel : WaterSortPanel
     void Load(GameMode mode)
     {
         StopAllRoutines();
-        After(0.6f, () =>
-        {
-            var levels = UIManager.Instance.LevelsPanel;
-            levels.GameMode = mode;
-            levels.Show();
-        });
+        After(
+            0.6f,
+            () =>
+            {
+                var levels = UIManager.Instance.LevelsPanel;
+                levels.GameMode = mode;
+                levels.Show();
+            }
+        );
     }
 }

@@ -7,12 +7,14 @@ public sealed class LevelCompletePanel : AdCountingPanel<LevelCompletePanel>
 {
     public void OnClickContinue() => Game.UIManager.Instance.LoadNextLevel();
 
-    protected override Widget Layout() => Look.Dialog(Look.Title("WaterSort.Sorted"), Look.Button("Common.Play", OnClickContinue));
+    protected override Widget Layout() =>
+        Look.Dialog(Look.Title("WaterSort.Sorted"), Look.Button("Common.Play", OnClickContinue));
 }
 
 public sealed class TutorialPanel : WaterSortPanel
 {
-    protected override Widget Layout() => Look.Dialog(Look.Title("WaterSort.Title"), Look.Body("WaterSort.Hint"), Look.Button("Common.Ok", () => Hide()));
+    protected override Widget Layout() =>
+        Look.Dialog(Look.Title("WaterSort.Title"), Look.Body("WaterSort.Hint"), Look.Button("Common.Ok", () => Hide()));
 }
 
 public sealed class LoadingPanel : WaterSortPanel
@@ -34,7 +36,8 @@ public sealed class RatingPopUp : WaterSortPanel
 
     const string NextCountKey = "WS_Rating_NEXT_MIN_COUNT";
 
-    public static bool Available => !RatingButton.Rated && Saves.Load(NextCountKey, MIN_GAME_COUNT_AT_START) < GameManager.TOTAL_GAME_COUNT;
+    public static bool Available =>
+        !RatingButton.Rated && Saves.Load(NextCountKey, MIN_GAME_COUNT_AT_START) < GameManager.TOTAL_GAME_COUNT;
 
     public void OnClickRate()
     {
@@ -49,7 +52,12 @@ public sealed class RatingPopUp : WaterSortPanel
     }
 
     protected override Widget Layout() =>
-        Look.Dialog(Look.Title("WaterSort.Title"), Look.Icon("star", 140), Look.Button("WaterSort.Rate", OnClickRate), Look.Button("WaterSort.Later", OnClickLater, Palette.Purple));
+        Look.Dialog(
+            Look.Title("WaterSort.Title"),
+            Look.Icon("star", 140),
+            Look.Button("WaterSort.Rate", OnClickRate),
+            Look.Button("WaterSort.Later", OnClickLater, Palette.Purple)
+        );
 }
 
 /// <summary>Keeps the panels that any scene may show. Its object is their canvas.</summary>

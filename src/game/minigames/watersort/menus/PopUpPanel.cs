@@ -8,7 +8,8 @@ public sealed class PopUpPanel : WaterSortPanel
         public readonly record struct Button(string Title, Action? Callback);
     }
 
-    readonly Label _titleTxt = Look.Title(), _messageTxt = Look.Body();
+    readonly Label _titleTxt = Look.Title(),
+        _messageTxt = Look.Body();
     readonly List<(Button Button, Label Text)> _buttons = [Slot(Palette.Purple), Slot(Palette.Green)];
 
     public ViewModel MViewModel
@@ -31,7 +32,12 @@ public sealed class PopUpPanel : WaterSortPanel
 
     public void ShowAsConfirmation(string title, string message, Action<bool>? answered)
     {
-        MViewModel = new(title, message, new("No", () => answered?.Invoke(false)), new("Yes", () => answered?.Invoke(true)));
+        MViewModel = new(
+            title,
+            message,
+            new("No", () => answered?.Invoke(false)),
+            new("Yes", () => answered?.Invoke(true))
+        );
         Show();
     }
 
@@ -41,7 +47,8 @@ public sealed class PopUpPanel : WaterSortPanel
         Show();
     }
 
-    protected override Widget Layout() => Look.Dialog(_titleTxt, _messageTxt, Look.Row(_buttons.Select(slot => slot.Button)));
+    protected override Widget Layout() =>
+        Look.Dialog(_titleTxt, _messageTxt, Look.Row(_buttons.Select(slot => slot.Button)));
 
     static (Button, Label) Slot(Tone tone)
     {

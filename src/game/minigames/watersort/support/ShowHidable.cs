@@ -24,7 +24,8 @@ public interface IShowHideable
 public class ShowHidable : Component, IShowHideable
 {
     /// <summary>The animator's keys for the two clips.</summary>
-    public const string SHOW_HASH = "Show", HIDE_HASH = "Hide";
+    public const string SHOW_HASH = "Show",
+        HIDE_HASH = "Hide";
 
     ShowState currentShowState = ShowState.Hide;
     SimpleCoroutine? waiting;
@@ -66,12 +67,16 @@ public class ShowHidable : Component, IShowHideable
         if (Showing)
             throw new InvalidOperationException($"'{Object}' is already showing.");
         CurrentShowState = ShowState.ShowAnimation;
-        Play(animate ? anim : null, SHOW_HASH, () =>
-        {
-            CurrentShowState = ShowState.Show;
-            OnShowCompleted();
-            completed?.Invoke();
-        });
+        Play(
+            animate ? anim : null,
+            SHOW_HASH,
+            () =>
+            {
+                CurrentShowState = ShowState.Show;
+                OnShowCompleted();
+                completed?.Invoke();
+            }
+        );
     }
 
     public virtual void Hide(bool animate = true, Action? completed = null)
@@ -80,13 +85,17 @@ public class ShowHidable : Component, IShowHideable
             throw new InvalidOperationException($"'{Object}' is not showing.");
         CurrentShowState = ShowState.HideAnimation;
         var animator = animate ? anim : null;
-        Play(animator, HIDE_HASH, () =>
-        {
-            CurrentShowState = ShowState.Hide;
-            if (animator is not null)
-                OnHideCompleted();
-            completed?.Invoke();
-        });
+        Play(
+            animator,
+            HIDE_HASH,
+            () =>
+            {
+                CurrentShowState = ShowState.Hide;
+                if (animator is not null)
+                    OnHideCompleted();
+                completed?.Invoke();
+            }
+        );
     }
 
     public void Exit() => After(0.5f, () => Hide());
@@ -99,7 +108,8 @@ public class ShowHidable : Component, IShowHideable
 
     protected override void OnDisable() => SwitchDependents(false);
 
-    void SwitchDependents(bool on) => dependObjects.FindAll(each => !each.IsDestroyed).ForEach(each => each.Active = on);
+    void SwitchDependents(bool on) =>
+        dependObjects.FindAll(each => !each.IsDestroyed).ForEach(each => each.Active = on);
 
     void Play(Animator? animator, string clip, Action ended)
     {

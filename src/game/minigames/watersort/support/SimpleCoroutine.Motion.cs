@@ -5,11 +5,22 @@ namespace Halvenmoor;
 partial class SimpleCoroutine
 {
     /// <summary>Moves a value at a steady speed, a step a frame, starting with this one.</summary>
-    public static IEnumerator MoveTowardsEnumerator(float start, float end, Action<float>? frame, Action? finished = null, float speed = 1) =>
-        MoveTowardsEnumerator(start, end, frame, finished, _ => speed);
+    public static IEnumerator MoveTowardsEnumerator(
+        float start,
+        float end,
+        Action<float>? frame,
+        Action? finished = null,
+        float speed = 1
+    ) => MoveTowardsEnumerator(start, end, frame, finished, _ => speed);
 
     /// <param name="speed">The speed at a value.</param>
-    public static IEnumerator MoveTowardsEnumerator(float start, float end, Action<float>? frame, Action? finished, Func<float, float>? speed)
+    public static IEnumerator MoveTowardsEnumerator(
+        float start,
+        float end,
+        Action<float>? frame,
+        Action? finished,
+        Func<float, float>? speed
+    )
     {
         for (var value = start; value != end; )
         {
@@ -25,14 +36,29 @@ partial class SimpleCoroutine
     public void MoveTowards(float start, float end, Action<float>? frame, Action? finished = null, float speed = 1) =>
         MoveTowards(start, end, frame, finished, _ => speed);
 
-    public void MoveTowards(float start, float end, Action<float>? frame, Action? finished, Func<float, float>? speed) =>
-        Coroutine(MoveTowardsEnumerator(start, end, frame, null, speed), finished);
+    public void MoveTowards(
+        float start,
+        float end,
+        Action<float>? frame,
+        Action? finished,
+        Func<float, float>? speed
+    ) => Coroutine(MoveTowardsEnumerator(start, end, frame, null, speed), finished);
 
-    public void MoveTowards(Vector3 start, Vector3 end, Action<Vector3> frame, Action? finished = null, float speed = 1) =>
-        MoveTowards(0, 1, t => frame(Vector3.Lerp(start, end, t)), finished, speed);
+    public void MoveTowards(
+        Vector3 start,
+        Vector3 end,
+        Action<Vector3> frame,
+        Action? finished = null,
+        float speed = 1
+    ) => MoveTowards(0, 1, t => frame(Vector3.Lerp(start, end, t)), finished, speed);
 
-    public void MoveTowards(Quaternion start, Quaternion end, Action<Quaternion> frame, Action? finished = null, float speed = 1) =>
-        MoveTowards(0, 1, t => frame(Quaternion.Lerp(start, end, t)), finished, speed);
+    public void MoveTowards(
+        Quaternion start,
+        Quaternion end,
+        Action<Quaternion> frame,
+        Action? finished = null,
+        float speed = 1
+    ) => MoveTowards(0, 1, t => frame(Quaternion.Lerp(start, end, t)), finished, speed);
 
     /// <summary>Turns an angle in degrees the shorter way round.</summary>
     public void MoveTowardsAngle(float start, float end, Action<float> frame, Action? finished = null, float speed = 1)
@@ -42,7 +68,13 @@ partial class SimpleCoroutine
     }
 
     /// <summary>Eases a value towards a target and ends at 1, so the target must lie beyond 1.</summary>
-    public void LerpNormalized(Action<float> frame, Action? finished = null, float speed = 1, float start = 0, float target = 1.1f)
+    public void LerpNormalized(
+        Action<float> frame,
+        Action? finished = null,
+        float speed = 1,
+        float start = 0,
+        float target = 1.1f
+    )
     {
         Coroutine(Frames(), finished);
 

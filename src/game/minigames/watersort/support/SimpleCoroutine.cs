@@ -38,7 +38,8 @@ public sealed partial class SimpleCoroutine : Component
         StartRoutine(CoroutineEnumerator(routine, () => FinishAndDestroy(finished)));
 
     /// <summary>Checks once a frame, starting with this one.</summary>
-    public void WaitUntil(Func<bool> condition, Action? finished) => CallCoroutineForEveryFrame(null, condition, finished);
+    public void WaitUntil(Func<bool> condition, Action? finished) =>
+        CallCoroutineForEveryFrame(null, condition, finished);
 
     public void CallCoroutineForEveryFrame(Action? frame, Func<bool>? stop, Action? finished = null)
     {

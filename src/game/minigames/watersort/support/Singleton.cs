@@ -12,7 +12,8 @@ public abstract class Singleton<T> : Component
     public static T? Instance => instance.Value is { IsDestroyed: false } live ? live : null;
 
     /// <summary>The instance, for callers that cannot work without it.</summary>
-    protected static T Required => Instance ?? throw new InvalidOperationException($"No scene has brought a {typeof(T).Name}.");
+    protected static T Required =>
+        Instance ?? throw new InvalidOperationException($"No scene has brought a {typeof(T).Name}.");
 
     protected override void OnCreate()
     {

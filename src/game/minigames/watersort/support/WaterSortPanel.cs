@@ -28,7 +28,11 @@ public abstract class WaterSortPanel : ShowHidable
     }
 
     static Clip Fade(string name, float from) =>
-        new(name, FadeSeconds, (pose, seconds) => ((Widget)pose[""]!).Alpha = float.Lerp(from, 1 - from, seconds / FadeSeconds));
+        new(
+            name,
+            FadeSeconds,
+            (pose, seconds) => ((Widget)pose[""]!).Alpha = float.Lerp(from, 1 - from, seconds / FadeSeconds)
+        );
 }
 
 /// <summary>A panel that counts towards an interstitial. The puzzle never shows one.</summary>

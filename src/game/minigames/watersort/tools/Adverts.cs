@@ -23,7 +23,8 @@ public sealed class Admob : Singleton<Admob>
 
     public void SkipLevel() { }
 
-    protected override void OnInit() => (Banner_ID, Interstitial_ID, Reward_ID) = ("banner-unit", "interstitial-unit", "reward-unit");
+    protected override void OnInit() =>
+        (Banner_ID, Interstitial_ID, Reward_ID) = ("banner-unit", "interstitial-unit", "reward-unit");
 }
 
 /// <summary>Reports nothing.</summary>

@@ -3,7 +3,12 @@ using System.Text.Json;
 namespace Halvenmoor;
 
 /// <summary>The store and advert settings of water sort as a game of its own.</summary>
-public sealed record GameSettings(string IosAppId, InAppSetting InAppSetting, AdsSettings AdsSettings, PrivatePolicySetting PrivatePolicySetting)
+public sealed record GameSettings(
+    string IosAppId,
+    InAppSetting InAppSetting,
+    AdsSettings AdsSettings,
+    PrivatePolicySetting PrivatePolicySetting
+)
 {
     public static GameSettings Default =>
         JsonSerializer.Deserialize<GameSettings>(
@@ -31,4 +36,9 @@ public sealed record AdsSettings(
 );
 
 /// <summary>Settings for making levels by swapping portions. The workbench's generator does not use them.</summary>
-public sealed record LevelGenerator(IntRange TargetSwapRange, IntRange TargetGroupRange, IntRange ExtraHolderRange, int TargetLevelCount);
+public sealed record LevelGenerator(
+    IntRange TargetSwapRange,
+    IntRange TargetGroupRange,
+    IntRange ExtraHolderRange,
+    int TargetLevelCount
+);

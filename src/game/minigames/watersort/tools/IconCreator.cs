@@ -7,7 +7,9 @@ public sealed class IconCreator : Component
 {
     const int PixelHeight = 512;
 
-    static readonly Template template = new(() => new Camera("IconCreator") { DrawsEveryFrame = false }.With(new IconCreator()));
+    static readonly Template template = new(() =>
+        new Camera("IconCreator") { DrawsEveryFrame = false }.With(new IconCreator())
+    );
 
     public string FileName { get; private set; } = "";
 
@@ -19,7 +21,10 @@ public sealed class IconCreator : Component
         var camera = (Camera)template.Copy(Host.Current.Scenes.Active);
         try
         {
-            (camera.Position, camera.Rotation) = (subject.Position - Vector3.Transform(Vector3.UnitZ * 10, subject.Rotation), subject.Rotation);
+            (camera.Position, camera.Rotation) = (
+                subject.Position - Vector3.Transform(Vector3.UnitZ * 10, subject.Rotation),
+                subject.Rotation
+            );
             (camera.OrthographicSize, camera.CullingMask) = (size.Y / 2, layerMask);
             var creator = camera.Get<IconCreator>()!;
             creator.FileName = fileName;

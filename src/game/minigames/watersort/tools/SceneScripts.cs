@@ -32,7 +32,7 @@ public sealed class ExitManager : Component
 
     protected override void OnUpdate()
     {
-        if (!Host.Current.Keys.CameUp(Keys.Back))
+        if (!Host.Current.Keyboard.CameUp(Keyboard.Back))
             return;
         if (++exitCount == 2)
             Host.Current.Quit();

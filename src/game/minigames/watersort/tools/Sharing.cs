@@ -23,7 +23,10 @@ public sealed class ShareBtn(string subject, string body) : Component
         intent.Call("setType", "text/plain");
         intent.Call("putExtra", android.Constant(Intent, "EXTRA_SUBJECT"), subject);
         intent.Call("putExtra", android.Constant(Intent, "EXTRA_TEXT"), body);
-        AndroidBridge.CurrentActivity?.Call("startActivity", android.Class(Intent).CallStatic("createChooser", intent, "Share Via"));
+        AndroidBridge.CurrentActivity?.Call(
+            "startActivity",
+            android.Class(Intent).CallStatic("createChooser", intent, "Share Via")
+        );
     }
 }
 
@@ -31,7 +34,12 @@ public sealed class Social_Sharing(string url_link) : Component
 {
     /// <summary>Saves a picture of the screen among the cached files. It is not handed to anyone.</summary>
     public void Share() =>
-        StartRoutine(Wait.Then(Wait.EndOfFrame, () => ScreenShotManager.SaveScreen(Path.Combine(Host.Current.DataFolder, "Cache", "shared img.png"))));
+        StartRoutine(
+            Wait.Then(
+                Wait.EndOfFrame,
+                () => ScreenShotManager.SaveScreen(Path.Combine(Host.Current.DataFolder, "Cache", "shared img.png"))
+            )
+        );
 
     public void Rate_us() => Host.Current.Platform.OpenUrl(url_link);
 
@@ -39,7 +47,7 @@ public sealed class Social_Sharing(string url_link) : Component
 
     protected override void OnUpdate()
     {
-        if (AndroidBridge.Classes is not null && Host.Current.Keys.WentDown(Keys.Back))
+        if (AndroidBridge.Classes is not null && Host.Current.Keyboard.WentDown(Keyboard.Back))
             PopupOpener.instance?.OpenPopup();
     }
 }
@@ -59,7 +67,14 @@ public sealed class ToastMessage : Singleton<ToastMessage>
         void Show()
         {
             host.Post(() => Log.Info(text + ": Running on UI thread"));
-            var toast = android.Class(Toast).CallStatic("makeText", activity.Call("getApplicationContext"), text, android.Constant(Toast, "LENGTH_SHORT"));
+            var toast = android
+                .Class(Toast)
+                .CallStatic(
+                    "makeText",
+                    activity.Call("getApplicationContext"),
+                    text,
+                    android.Constant(Toast, "LENGTH_SHORT")
+                );
             (toast as IAndroidObject)?.Call("show");
         }
     }
@@ -74,7 +89,7 @@ public sealed class ScreenShotManager : Singleton<ScreenShotManager>
 
     protected override void OnUpdate()
     {
-        if (Host.Current.Keys.WentDown('c'))
+        if (Host.Current.Keyboard.WentDown('c'))
             StartRoutine(Wait.Then(Wait.EndOfFrame, Capture));
     }
 

@@ -1,7 +1,7 @@
 namespace Halvenmoor.Engine;
 
 /// <summary>The keys that went down or came up since the last frame. A key is the character it types, unshifted.</summary>
-public sealed class Keys
+public sealed class Keyboard
 {
     /// <summary>Escape on a keyboard, the back button on a phone.</summary>
     public const char Back = '\e';

@@ -1,0 +1,29 @@
+namespace Halvenmoor;
+
+/// <summary>Bobbin says something, and waits for OK. Args: text key, mirror.</summary>
+public sealed class GuideDialogForm : GuideStepForm
+{
+    readonly GuideSpeech speech = GuideSpeech.Large();
+
+    protected override SceneObject Layout()
+    {
+        var dim = Look.Dim();
+        dim.Color = dim.Color with { A = 0.35f };
+        return dim.With(
+            speech.Dock(Anchor.Bottom, 0, Look.BannerHeight + 76),
+            Look.Button("Common.Ok", OnClickCompeleteBtn)
+                .Named("guideOkBtn")
+                .At(Anchor.Bottom, 0, Look.BannerHeight + 76),
+            skipGo
+        );
+    }
+
+    protected override void Begin(GuideArgs args) => speech.Say(args[0], mirror: args.Flag(1));
+
+    void OnClickCompeleteBtn()
+    {
+        if (!isClosed)
+            PlayClick();
+        Finish();
+    }
+}

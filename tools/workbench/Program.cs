@@ -7,6 +7,7 @@ static class Program
     [
         ("shots DIR [--language NAME] [--only TOUR]", Shots.Run),
         ("sheets DIR [--scene ID] [--wear ITEM,ITEM,...]", Sheets.Run),
+        ("levels", Levels.Run),
     ];
 
     static int Main(string[] words)

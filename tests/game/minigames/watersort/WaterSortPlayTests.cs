@@ -27,10 +27,24 @@ public class WaterSortPlayTests
     [Fact]
     public void TwoWonLevelsArePaidAsOneResultAndNothingOfThePuzzleStays()
     {
-        using var player = At(GameMode.Easy, 2);
+        using var player = Player.Booted(
+            new Setup().AtWaterSortLevel(GameMode.Easy, 2).Saving(Constant.Setting.Fps, 30)
+        );
+        player.WaitFor<HomeForm>();
+        var coins = UserProxy.Instance.userModel.Coin;
+        player.EnterWaterSort();
         player.WinWaterSort().Find("Level 3");
         player.WinWaterSort().Find("Level 4");
         Assert.Equal((5, 3), (Score, ResourceManager.GetCompletedLevel(GameMode.Easy)));
+        Assert.Equal(30, player.Host.TargetFrameRate);
+
+        player.Tap("home").WaitFor<ResultSuccessForm>();
+        player.Tap("okBtn").WaitFor<RewardValueResultForm>();
+        player.Wait(3).Tap("okBtn").WaitFor<HomeForm>();
+        Assert.Equal(coins + 10, UserProxy.Instance.userModel.Coin);
+        Assert.DoesNotContain(Scenes.Live(), each => each.Name is "WaterSort" or "TransitionCanvas");
+
+        player.Tap("HomeForm.WaterSort").Find("Level 4");
     }
 
     [Fact]

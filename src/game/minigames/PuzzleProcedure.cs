@@ -31,20 +31,8 @@ public abstract class PuzzleProcedure(int sceneId) : GameProcedure(sceneId)
             BackToHome();
             return;
         }
-        var profile = UserProxy.Instance.userModel;
-        object[] result =
-        [
-            TotalScore,
-            TotalScore * CoinsPerPoint,
-            Math.Max(1, TotalScore / PointsPerRewardValue),
-            profile.Coin,
-            profile.RewardValue,
-            profile.RewardValueMax,
-            profile.RewardTime,
-            DollProxy.Instance.DollUnlockTotalCount,
-            (Action)BackToHome,
-        ];
-        GameEntry.UI.OpenUIForm(UIFormId.ResultSuccessForm, result);
+        var rewardValue = Math.Max(1, TotalScore / PointsPerRewardValue);
+        ResultSuccessForm.Open(TotalScore, TotalScore * CoinsPerPoint, rewardValue, BackToHome);
     }
 
     public override void BackToHome()

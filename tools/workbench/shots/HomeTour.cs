@@ -14,7 +14,8 @@ sealed class HomeTour : Tour
 
         using var player = Player.Booted(Collector(setup));
         player.WaitFor<HomeForm>();
-        player.Wait(2).Shot("map");
+        player.Wait(2).Shot("map").Drag(new(375, 300), new(375, 1000)).Wait(2).Shot("map-scrolled");
+        player.Tap("shopBtn").Wait(0.5f).Tap("homeTab").Wait(0.15f).Shot("slide").Wait(0.5f);
         DollProxy.Instance.UnlockDoll(DollProxy.GetDollId(1004, 4), anima: true);
         player.Wait(0.4f).Shot("doll-effect").Wait(1.05f).Shot("item-effect");
         player.Tap("miniGameTab").Wait(1).Shot("puzzles");
@@ -27,13 +28,9 @@ sealed class HomeTour : Tour
 
     /// <summary>A player on the third day, with three dolls and a box bought a moment ago.</summary>
     static Setup Collector(Setup setup) =>
-        Enumerable
-            .Range(1, 3)
-            .Aggregate(
-                setup.PastTutorial(),
-                (saved, index) =>
-                    saved.Saving(Constant.Setting.Doll_Unlock.Fill(DollProxy.GetDollId(1004, index)), true)
-            )
+        setup
+            .PastTutorial()
+            .Owning([.. Enumerable.Range(1, 3).Select(index => DollProxy.GetDollId(1004, index))])
             .Saving(Constant.Setting.UserModel_Coin, "12850")
             .Saving(Constant.Setting.UserModel_RewardValue, 6)
             .Saving(Constant.Setting.UserModel_RewardTime, 1)

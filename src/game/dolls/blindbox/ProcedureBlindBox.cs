@@ -42,17 +42,9 @@ public sealed partial class ProcedureBlindBox() : GameProcedure(7)
             base.BackToHome();
             return;
         }
-        object[] before =
-        [
-            (Action)base.BackToHome,
-            user.Coin,
-            0,
-            user.RewardValueMax,
-            user.RewardTime,
-            DollProxy.Instance.DollUnlockTotalCount,
-        ];
+        var before = GaugeReading.Now with { RewardValue = 0 };
         user.UpdateRewardValue();
-        GameEntry.UI.OpenUIForm(UIFormId.RewardValueResultForm, before);
+        RewardValueResultForm.Open(base.BackToHome, user.Coin, before);
     }
 
     protected override bool ScreensFadeOut => false;

@@ -42,7 +42,7 @@ public sealed class PunchInForm : UGuiForm
     {
         readonly int number;
         readonly Label dateT = Look.Text(26, Palette.Ink).Named("dateT");
-        readonly Label dayNumT = Look.Heading().Named("dayNumT");
+        readonly Label dayNumT = Look.Text(30, Palette.Ink).Named("dayNumT");
         readonly Image dayIcon = Look.Slot("dayIcon", 92);
         readonly Image dayHaveGetGo = Look.Icon("check", 76).Named("haveGet");
         readonly UIParticleSystem sparkles = Look.Sparkles(150, 150);
@@ -52,7 +52,7 @@ public sealed class PunchInForm : UGuiForm
         {
             this.number = number;
             if (number < Days)
-                this.Sized(172, 196).With(dateT.UpTo(140, 36).At(0, 66), dayIcon.At(0, 4), dayNumT.At(0, -56));
+                this.Sized(172, 196).With(dateT.UpTo(140, 36).At(0, 66), dayIcon.At(0, 6), dayNumT.At(0, -58));
             else
                 this.Sized(Look.ContentWidth, 190)
                     .With(

@@ -13,7 +13,7 @@ partial class RewardGaugeView
     readonly Slider rewardPgSlider = Look.Gauge(Palette.Pink, "rewardPgSlider");
     readonly Label rewardValueT = Look.Outlined(32, Palette.Pink.Text).Named("rewardValueT");
     readonly Widget earnedGo = new("earned");
-    readonly Label leftOverT = Look.Caption().Named("leftOverT");
+    readonly Label leftOverT = Look.Text(26, Palette.Ink).Named("leftOverT");
     readonly ScrollItemViewHorizontal rewardPgScrollView = new(Cell);
 
     public RewardGaugeView()

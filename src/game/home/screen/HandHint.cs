@@ -7,7 +7,7 @@ sealed class HandHint : Widget
     float handInvertalTimer;
 
     public HandHint()
-        : base("hand") => this.Hidden().With(Look.Icon("hand", 116).Named("finger").At(34, -74));
+        : base("hand") => this.Hidden().With(Look.Icon("hand", 92).Named("finger").At(36, -52));
 
     public Widget? handFollowRt { get; private set; }
 

@@ -2,7 +2,7 @@ namespace Halvenmoor;
 
 partial class HomeForm
 {
-    const float TopBarHeight = 116;
+    const float TopBarHeight = 110;
     const float BottomBarHeight = 132 + Look.BannerHeight;
 
     /// <summary>What the two bars leave of a page.</summary>
@@ -17,7 +17,7 @@ partial class HomeForm
     readonly Image coinIcon = Look.Icon("coin", 72);
     readonly Label coinT = Look.Text(32, Palette.Ink).Named("coinT");
     readonly Slider rewardPgSlider = Look.Gauge(Palette.Pink, "rewardPgSlider");
-    readonly Label rewardValueT = Look.Outlined(28, Palette.Pink.Text).Named("rewardValueT");
+    readonly Label rewardValueT = Look.Outlined(26, Palette.Pink.Text).Named("rewardValueT");
     readonly Image rewardItemIcon = Look.Icon("bag", 76).Named("rewardItemIcon");
     readonly Image rewardBoxIcon = Look.Icon("box", 76).Named("rewardBoxIcon");
     readonly Image punchInHintGo = Hint("punchInHint");
@@ -58,8 +58,9 @@ partial class HomeForm
                         Look.Tappable(
                                 "rewardValueBtn",
                                 OnClickRewardValueInfo,
-                                rewardPgSlider.Sized(190, 46).With(rewardValueT.At(0, 2)),
-                                Look.Icon("reward", 68).At(-94, 0),
+                                Look.Pill().Sized(220, 60),
+ rewardPgSlider.Sized(150, 40).With(rewardValueT.At(0, 1)),
+                                Look.Icon("reward", 76).At(-96, -1),
                                 rewardItemIcon.At(98, 2),
                                 rewardBoxIcon.At(98, 2)
                             )
@@ -100,9 +101,9 @@ partial class HomeForm
             Look.Text(25, Palette.Ink, key).UpTo(160, 34).At(0, -44)
         );
         var highLight = bottomBtnHighLightGoArray[pageId] = new Image("highLight", Look.Sprite("bg_4"))
-            .Sized(172, 156)
-            .At(0, 12)
-            .With(Look.Icon(icon, 116).At(0, 34), Look.Outlined(30, Palette.Gold.Text, key).UpTo(150, 40).At(0, -42))
+            .Sized(172, 144)
+            .At(0, 8)
+            .With(Look.Icon(icon, 100).At(0, 26), Look.Outlined(30, Palette.Gold.Text, key).UpTo(150, 40).At(0, -39))
             .With(new Look.PopIn());
         return Look.Tappable(name, onClick, normal, highLight).Sized(176, 132);
     }

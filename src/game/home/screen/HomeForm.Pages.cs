@@ -42,23 +42,47 @@ partial class HomeForm
     /// <param name="force">Show the page at once, without the slide.</param>
     void UpdatePageUI(int pageId, bool force)
     {
-        if (!force && pageId == selectId)
-            return;
-        ShowOnly(force ? pageId : selectId);
-
-        // A page is filled before it slides in, so that it does not change as it comes to rest.
-        if (pageId == MapPage)
-            UpdateMapScrollViewUI();
-        else if (pageId == ShopPage)
-            UpdateShopUI();
-        if (!force)
-            SlideIn(pageId, fromX: pageId > selectId ? Screen.Width : -Screen.Width);
-        (selectId, itemViewReady) = (pageId, force && pageId == MapPage);
+        if (force)
+            ShowPage(pageId);
+        else if (pageId != selectId)
+            SlideTo(pageId);
+        selectId = pageId;
         UpdateBottomBtnUI();
+    }
+
+    void ShowPage(int pageId)
+    {
+        Action show = pageId switch
+        {
+            MiniGamePage => ShowMiniGameUI,
+            DressGamePage => ShowDressGameUI,
+            MapPage => ShowHomeUI,
+            ShopPage => ShowShopUI,
+            _ => () => ShowOnly(pageId),
+        };
+        show();
+    }
+
+    void ShowMiniGameUI() => ShowOnly(MiniGamePage);
+
+    void ShowDressGameUI() => ShowOnly(DressGamePage);
+
+    void ShowHomeUI()
+    {
+        ShowOnly(MapPage);
+        UpdateMapScrollViewUI();
+        itemViewReady = true;
+    }
+
+    void ShowShopUI()
+    {
+        UpdateShopUI();
+        ShowOnly(ShopPage);
     }
 
     void ShowOnly(int pageId)
     {
+        itemViewReady = false;
         handRt.ClearHandRt(clearFollow: true);
         pageRootRt.StopTweens();
         pageRootRt.LocalPosition = default;
@@ -67,8 +91,12 @@ partial class HomeForm
                 (page.LocalPosition, page.Active) = (default, id == pageId);
     }
 
-    void SlideIn(int pageId, float fromX)
+    void SlideTo(int pageId)
     {
+        // The new page is filled before it slides in, so that it does not change as it comes to rest.
+        ShowPage(pageId);
+        ShowOnly(selectId);
+        var fromX = pageId > selectId ? Screen.Width : -Screen.Width;
         Page(pageId)?.At(fromX, 0, 0).Active = true;
         pageRootRt.MoveLocalX(-fromX, SlideSeconds).Then(() => UpdatePageUI(selectId, force: true));
     }

@@ -3,7 +3,8 @@ namespace Halvenmoor;
 partial class HomeForm
 {
     readonly Image shopHintGo = Hint("shopHint");
-    readonly Image[] teasers = [Look.Slot("teaser", 230), Look.Slot("teaser", 230)];
+    readonly Image[] teasers = [Teaser(), Teaser()];
+    readonly Widget dollPackBuyGo = new("dollPackBuy");
     readonly Label dollPackPriceT = Look.ButtonText(Palette.Green).Named("dollPackPriceT");
     readonly Widget dollPackFreeGo = Look.Sticker(Look.Title("HomeForm.Free"));
     readonly Stack dollPackCdGo = Look.Row().Named("dollPackCd");
@@ -45,8 +46,8 @@ partial class HomeForm
                 Look.Card().Fill(new(0, 44, 0, 0)),
                 Look.Picture("Home/showcase").At(0, 54),
                 Look.Rays(400).At(0, 64),
-                teasers[0].At(-216, 22),
-                teasers[1].At(216, 22),
+                teasers[0].At(-216, 18),
+                teasers[1].At(216, 18),
                 Look.Icon("box", 280).Place(Anchor.Center, Anchor.Bottom, 0, -92).EveryFrame(Rattle),
                 Look.Sparkles(560, 300).At(0, 70),
                 Look.Ribbon(Look.Title("Item.Box.Name"), width: 480).Dock(Anchor.Top, 0, -6),
@@ -54,7 +55,7 @@ partial class HomeForm
                 new Widget("offer")
                     .At(0, -234)
                     .With(
-                        buyDollPackBtn.With(dollPackFreeGo.At(Anchor.TopRight, 4, -22)),
+                        dollPackBuyGo.With(buyDollPackBtn.With(dollPackFreeGo.At(Anchor.Right, 6, 10))),
                         dollPackCdGo.With(
                             Look.Well()
                                 .Sized(290, 92)
@@ -67,6 +68,13 @@ partial class HomeForm
                     )
             );
 
+    static Image Teaser()
+    {
+        var teaser = Look.Slot("teaser", 230).With(Look.Outlined(56, Palette.Purple.Text).Saying("?").At(0, 44));
+        teaser.Color = Palette.Purple.Light;
+        return teaser;
+    }
+
     /// <summary>Every few seconds, something inside the box wants out.</summary>
     static void Rattle(Image box)
     {
@@ -78,14 +86,14 @@ partial class HomeForm
 
     static Widget SmallOffer(string icon, string nameKey, string hintKey, Tone tone, Widget buy, Widget done) =>
         Look.Card(tone)
-            .Sized(343, 366)
+            .Sized(343, 346)
             .With(
-                Look.Rays(170, tone).At(-84, 44),
-                Look.Icon(icon, 132).At(-84, 44),
-                Look.Outlined(34, tone.Text, nameKey).Boxed(280, 46).At(0, 134),
-                Look.Text(24, Palette.Ink, hintKey).Boxed(156, 140).At(66, 36),
-                buy.At(0, -100),
-                done.At(0, -100)
+                Look.Rays(170, tone).At(-82, 32),
+                Look.Icon(icon, 124).At(-82, 32),
+                Look.Outlined(34, tone.Text, nameKey).Boxed(280, 46).At(0, 124),
+                Look.Text(24, Palette.Ink, hintKey).Boxed(156, 130).At(66, 28),
+                buy.At(0, -94),
+                done.At(0, -94)
             );
 
     static Button Buy(string name, Action onClick, Label price) =>

@@ -28,7 +28,7 @@ partial class HomeForm
         var inStock = dollProxy.HaveUnlockDoll(out _);
         var cooling = shopProxy.BuyDollPackCDTimer < shopProxy.BuyDollPackCDTime;
         dollPackPriceT.Text = Numbers.Text(shopProxy.DollPackPrice);
-        buyDollPackBtn.Active = shopHintGo.Active = inStock && !cooling;
+        dollPackBuyGo.Active = shopHintGo.Active = inStock && !cooling;
         (dollPackFreeGo.Active, dollPackSoldOutGo.Active) = (shopProxy.DollPackPrice == 0, !inStock);
         dollPackCdGo.Active = inStock && cooling;
         if (dollPackCdGo.Active)
@@ -57,9 +57,9 @@ partial class HomeForm
         var wanted = Tables.All<DRGirlConfig>().Where(doll => !dollProxy.GetDoll(doll.Id));
         foreach (var (index, teaser) in teasers.Index())
             if (wanted.ElementAtOrDefault(index) is { } doll)
-                teaser.Load(AssetUtility.GetDollPicAsset(doll.Id));
+                teaser.Load(AssetUtility.GetDollPicAsset(doll.Id)).Active = true;
             else
-                teaser.Sprite = null;
+                teaser.Active = false;
     }
 
     static void OnClickBuyVip() => shopProxy.BuyVip();

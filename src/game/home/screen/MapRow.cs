@@ -6,7 +6,7 @@ sealed class MapRow : Widget
     const int Dolls = 5;
 
     // Where the box pictures have their stands, from the middle of the row.
-    const float BoxY = -12;
+    const float BoxY = -2;
     const float StandY = BoxY - 121;
     const float StandStep = 125;
 
@@ -23,9 +23,10 @@ sealed class MapRow : Widget
         : base("row")
     {
         adBtn = Look.VideoButton(OnClickAdBtn, Look.ButtonText(Palette.Gold, "HomeForm.Unlock")).Sized(290, 92);
-        this.Sized(Screen.Width, 440)
+        this.Sized(Screen.Width, 456)
             .With(
-                bg.At(0, BoxY),
+                Look.Picture("Home/shelf").At(0, BoxY - 225),
+ bg.At(0, BoxY),
                 new Button("mapBtn").Sized(700, 400).At(0, BoxY),
                 new Widget("title")
                     .At(0, BoxY + 160)

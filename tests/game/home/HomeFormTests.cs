@@ -38,7 +38,10 @@ public sealed class HomeFormTests
             player.WaitFor<HomeForm>();
             Assert.Equal([expected], Pages.Where(player.Sees));
         }
-        Assert.Equal((subscriptions, banners), (GameEntry.Event.SubscriptionCount, SdkInterface.Instance.bannerAdCount));
+        Assert.Equal(
+            (subscriptions, banners),
+            (GameEntry.Event.SubscriptionCount, SdkInterface.Instance.bannerAdCount)
+        );
     }
 
     [Theory]
@@ -60,7 +63,10 @@ public sealed class HomeFormTests
         Assert.True(player.Sees("rewardItemIcon"));
         User.AddRewardValue(11);
         player.Step(2);
-        Assert.Equal(("2/9", true, false), (player.TextOf("rewardValueT"), player.Sees("rewardBoxIcon"), player.Sees("rewardItemIcon")));
+        Assert.Equal(
+            ("2/9", true, false),
+            (player.TextOf("rewardValueT"), player.Sees("rewardBoxIcon"), player.Sees("rewardItemIcon"))
+        );
     }
 
     [Fact]

@@ -17,7 +17,10 @@ public sealed class MapPageTests
                 Table("SceneConfig", scenes.Select(id => $";{id};Scene.{id}.Name;;0;{id != 1005};1;"));
 
                 void Table(string name, IEnumerable<string> rows) =>
-                    host.Assets.Provide(AssetUtility.GetDataTableAsset(name), _ => new TextAsset(string.Join('\n', rows)));
+                    host.Assets.Provide(
+                        AssetUtility.GetDataTableAsset(name),
+                        _ => new TextAsset(string.Join('\n', rows))
+                    );
             },
         };
     }
@@ -31,7 +34,14 @@ public sealed class MapPageTests
 
         List<string> rows = [];
         for (map.JumpTo(0); map.Progress < 1; player.Drag(new(375, 400), new(375, 700)))
-            rows.AddRange(player.Step().Find("map/content").Children.Where(row => row.Active).OrderBy(row => -row.Position.Y).Select(row => row.Name));
+            rows.AddRange(
+                player
+                    .Step()
+                    .Find("map/content")
+                    .Children.Where(row => row.Active)
+                    .OrderBy(row => -row.Position.Y)
+                    .Select(row => row.Name)
+            );
         Assert.Equal(["scene1004", "scene1001", "scene1002", "scene1003", "scene1006"], rows.Distinct());
     }
 
@@ -75,7 +85,10 @@ public sealed class MapPageTests
 
         List<string> played = [""];
         for (var frame = 0; frame < 240; frame++, player.Step())
-            if (string.Concat(new[] { "unlockBoxFx", "unlockItemFx" }.Where(player.Sees)) is var now && now != played[^1])
+            if (
+                string.Concat(new[] { "unlockBoxFx", "unlockItemFx" }.Where(player.Sees)) is var now
+                && now != played[^1]
+            )
                 played.Add(now);
         Assert.Equal(["unlockBoxFx", "unlockItemFx"], played.Where(name => name != ""));
         Assert.Empty(DollProxy.Instance.unlockDollItemIdAnimaList);

@@ -11,13 +11,28 @@ public sealed class ResultFormTests
     [InlineData(1, 0, 3, true, "7/9", 7, "OK")]
     [InlineData(7, 0, 5, false, "9/9", 3, "Open")]
     [InlineData(2, 1, 6, true, "9/9", 5, "Open")]
-    public void TheGaugeShowsWhatWasPaid(int value, int fills, int earned, bool video, string reached, int left, string ok)
+    public void TheGaugeShowsWhatWasPaid(
+        int value,
+        int fills,
+        int earned,
+        bool video,
+        string reached,
+        int left,
+        string ok
+    )
     {
-        using var player = Owning().Saving("UserModel.RewardValue", value).Saving("UserModel.RewardTime", fills).Home().StayHome();
+        using var player = Owning()
+            .Saving("UserModel.RewardValue", value)
+            .Saving("UserModel.RewardTime", fills)
+            .Home()
+            .StayHome();
         var closed = 0;
         ResultSuccessForm.Open(25, 50, earned, () => closed++);
         player.WaitFor<ResultSuccessForm>();
-        Assert.Equal(("Score: 25", "100", $"{2 * earned}"), (player.TextOf("scoreT"), player.TextOf("coinAdT"), player.TextOf("rewardValueAdT")));
+        Assert.Equal(
+            ("Score: 25", "100", $"{2 * earned}"),
+            (player.TextOf("scoreT"), player.TextOf("coinAdT"), player.TextOf("rewardValueAdT"))
+        );
         Assert.Equal(200, User.Coin);
 
         _ = video ? player.Tap("adBtn").WatchVideo() : player.Tap("okBtn");
@@ -29,13 +44,30 @@ public sealed class ResultFormTests
         Assert.Equal(reached, gauge.Child<Label>("rewardValue/rewardPgSlider/rewardValueT").Text);
         Assert.Equal(ok == "Open" ? 1 : left / 9f, gauge.Child<Slider>("rewardValue/rewardPgSlider").Value, 0.001f);
         Assert.Equal(ok, player.TextOf("okBtnT"));
-        Assert.Equal(fills + (ok == "Open" ? 1 : 0), gauge.Tree().Count(part => part is { Name: "getGo", IsLive: true }));
+        Assert.Equal(
+            fills + (ok == "Open" ? 1 : 0),
+            gauge.Tree().Count(part => part is { Name: "getGo", IsLive: true })
+        );
         Assert.Equal(fills == 1, player.Sees("rewardDoll"));
 
         Assert.Equal(0, closed);
         player.Tap("okBtn").WaitUntilClosed<RewardValueResultForm>();
         Assert.Equal(1, closed);
         Assert.True(GameEntry.DataNode.GetData("NextSceneInterstitialAd", false));
+    }
+
+    [Fact]
+    public void AFillIsCelebratedEvenWhenItIsTheWholeQuota()
+    {
+        var setup = Owning() with
+        {
+            BeforeFirstFrame = host =>
+                host.Assets.Provide(AssetUtility.GetDataTableAsset("GirlIndexConfig"), _ => new TextAsset(";1;1;9")),
+        };
+        using var player = setup.Home().StayHome();
+        ResultSuccessForm.Open(25, 50, 10, null);
+        player.Tap("okBtn").WaitFor<RewardValueResultForm>();
+        Assert.Equal(("Open", true), (player.Wait(2).TextOf("okBtnT"), player.Sees("getGo")));
     }
 
     [Fact]

@@ -12,9 +12,14 @@ public sealed class ShopPageTests
     [InlineData("buyDollItemPackBtn", 0, 499, 499, false)]
     public void APackIsSoldOnlyForItsWholePrice(string button, int packsBought, int coins, int left, bool sold)
     {
-        using var player = InShop(Owning().Saving("UserModel.DollPackBuyCount", packsBought).Saving("UserModel.Coin", $"{coins}"));
+        using var player = InShop(
+            Owning().Saving("UserModel.DollPackBuyCount", packsBought).Saving("UserModel.Coin", $"{coins}")
+        );
         player.Tap(button).Wait(0.2f);
-        Assert.Equal((left, sold, !sold), ((int)User.Coin, DollProxy.Instance.HaveBlindBox, player.Sees("Not enough coins")));
+        Assert.Equal(
+            (left, sold, !sold),
+            ((int)User.Coin, DollProxy.Instance.HaveBlindBox, player.Sees("Not enough coins"))
+        );
     }
 
     [Theory]
@@ -33,7 +38,10 @@ public sealed class ShopPageTests
         else
             player.Clock.Now += TimeSpan.FromMinutes(3);
         player.Step();
-        Assert.Equal(("1000", true, false), (player.TextOf("dollPackPriceT"), player.Sees("shopHint"), player.Sees("dollPackCd")));
+        Assert.Equal(
+            ("1000", true, false),
+            (player.TextOf("dollPackPriceT"), player.Sees("shopHint"), player.Sees("dollPackCd"))
+        );
     }
 
     [Fact]
@@ -46,7 +54,10 @@ public sealed class ShopPageTests
             DollProxy.Instance.UnlockDollItem(item.Id, anima: false);
         player.Tap("buyVipBtn").Step(2);
         Assert.True(User.Vip);
-        Assert.DoesNotContain(["buyDollPackBtn", "dollPackCd", "shopHint", "buyDollItemPackBtn", "buyVipBtn"], player.Sees);
+        Assert.DoesNotContain(
+            ["buyDollPackBtn", "dollPackCd", "shopHint", "buyDollItemPackBtn", "buyVipBtn"],
+            player.Sees
+        );
     }
 
     static Player InShop(Setup setup) => setup.Home().StayHome().Tap("shopBtn").Wait(0.5f);

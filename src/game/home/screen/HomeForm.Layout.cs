@@ -59,7 +59,7 @@ partial class HomeForm
                                 "rewardValueBtn",
                                 OnClickRewardValueInfo,
                                 Look.Pill().Sized(220, 60),
- rewardPgSlider.Sized(150, 40).With(rewardValueT.At(0, 1)),
+                                rewardPgSlider.Sized(150, 40).With(rewardValueT.At(0, 1)),
                                 Look.Icon("reward", 76).At(-96, -1),
                                 rewardItemIcon.At(98, 2),
                                 rewardBoxIcon.At(98, 2)

@@ -26,7 +26,7 @@ sealed class MapRow : Widget
         this.Sized(Screen.Width, 456)
             .With(
                 Look.Picture("Home/shelf").At(0, BoxY - 225),
- bg.At(0, BoxY),
+                bg.At(0, BoxY),
                 new Button("mapBtn").Sized(700, 400).At(0, BoxY),
                 new Widget("title")
                     .At(0, BoxY + 160)

@@ -79,6 +79,24 @@ public class WaterSortPlayTests
         Assert.Equal(1, Score);
     }
 
+    [Theory]
+    [InlineData(false, 2)]
+    [InlineData(true, 0)]
+    public void PouringAndFillingAreHeardUnlessSoundsAreMuted(bool muted, int heard)
+    {
+        using var player = On([1, 0, 0], [0, 0], [1, 1, 1]);
+        GameEntry.Sound.Mute("Sound", muted);
+        HashSet<AudioClip> clips = [];
+        for (player.StartPour(new(0, 1)); Board.IsTransfer; player.Step())
+            clips.UnionWith(player.Host.Mixer.Playing.Where(voice => voice.Volume > 0).Select(voice => voice.Clip));
+        Assert.Equal(
+            heard,
+            new[] { "pour.wav", "tube_filled.wav" }.Count(name =>
+                clips.Contains(player.Host.Assets.Load<AudioClip>(AssetUtility.GetSoundAsset(name)))
+            )
+        );
+    }
+
     [Fact]
     public void RestartDealsTheLevelAgainAndKeepsTheScore()
     {

@@ -112,7 +112,11 @@ public sealed partial class Holder(Template layerTemplate, Template effect, Tube
         );
     }
 
-    public void PlayClipIfCan(AudioClip? clip, float volume) => AudioManager.PlayIfEnabled(Object, clip, volume);
+    public void PlayClipIfCan(AudioClip? clip, float volume)
+    {
+        if (AudioManager.IsSoundEnable)
+            Object.GetOrAdd<Speaker>().PlayOnce(clip, AudioManager.SoundVolume * volume);
+    }
 
     protected override void OnUpdate()
     {

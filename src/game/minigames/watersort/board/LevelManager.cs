@@ -85,7 +85,12 @@ public sealed partial class LevelManager(Camera camera, Template tubeTemplate, A
         levelCompleted.Value?.Invoke();
     }
 
-    public void PlayClipIfCan(AudioClip? clip, float volume) => AudioManager.PlayIfEnabled(Object, clip, volume);
+    /// <summary>Plays through the mixer itself, so that the fanfare rings on into the next level.</summary>
+    public void PlayClipIfCan(AudioClip? clip, float volume)
+    {
+        if (AudioManager.IsSoundEnable && clip is not null)
+            Host.Current.Mixer.Play(clip, AudioManager.SoundVolume * volume);
+    }
 
     protected override void OnCreate()
     {

@@ -18,11 +18,4 @@ public sealed class AudioManager : Singleton<AudioManager>
     }
 
     public static float SoundVolume => GameEntry.Sound.GetVolume("Sound");
-
-    /// <summary>Plays a clip once, unless sounds are muted. It falls silent with <paramref name="source"/>.</summary>
-    public static void PlayIfEnabled(SceneObject source, AudioClip? clip, float volume)
-    {
-        if (IsSoundEnable)
-            source.GetOrAdd<Speaker>().PlayOnce(clip, SoundVolume * volume);
-    }
 }

@@ -1,4 +1,4 @@
-// The facade finds a channel's class by name, so these answer to two rows of its table.
+// The facade finds a channel's class by name, so these answer to rows of its table.
 namespace Corvel;
 
 /// <summary>A channel that leaves everything at the contract's default.</summary>
@@ -28,6 +28,27 @@ public sealed class WeChatSdk : BaseSdk
         Action<List<GameClubDataByType>?>? success,
         Action<string>? fail
     ) => success?.Invoke(ClubData);
+
+    protected override void OnCreate() => created.Value = this;
+}
+
+/// <summary>A channel whose login fails, inside the call, until it relents.</summary>
+public sealed class IOSSdkInstance : BaseSdk
+{
+    static readonly PerRun<IOSSdkInstance> created = new();
+
+    public static IOSSdkInstance Created => created.Value;
+
+    public int Logins { get; private set; }
+    public bool Relents { get; set; }
+
+    public override void InitSdk(Action? success, Action? fail) => success?.Invoke();
+
+    public override void Login(Action? success, Action? fail)
+    {
+        Logins++;
+        (Relents ? success : fail)?.Invoke();
+    }
 
     protected override void OnCreate() => created.Value = this;
 }

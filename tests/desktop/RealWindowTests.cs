@@ -1,0 +1,34 @@
+namespace Halvenmoor.Tests;
+
+public sealed class RealWindowTests : IDisposable
+{
+    readonly RealGame real = new();
+
+    public void Dispose() => real.Dispose();
+
+    [Fact]
+    public void TheGameReachesHomeRefusesASecondCopyAndQuitsInOrder()
+    {
+        var game = real.Start(("SDL_AUDIO_DRIVER", "none-such"));
+        real.Await(() => File.Exists(Path.Combine(real.Folder, "Sav", "Game.First.json")));
+        var second = RealGame.End(real.Start());
+        Assert.Equal(1, second.ExitCode);
+        Assert.Contains("already running", second.Said);
+
+        Assert.Equal(0, RealGame.End(game, "TERM").ExitCode);
+        Assert.Contains("no sound device", real.Log);
+        Assert.DoesNotContain("Error:", real.Log);
+    }
+
+    [Theory]
+    [InlineData("DISPLAY", ":9999", "start Halvenmoor from a desktop session")]
+    [InlineData("MESA_GL_VERSION_OVERRIDE", "2.1", "update your graphics driver")]
+    [InlineData("XDG_DATA_HOME", "/proc/nowhere", "make that folder writable")]
+    public void AMachineThatCannotRunItIsToldWhatToDo(string variable, string value, string advice)
+    {
+        var (exitCode, said) = RealGame.End(real.Start((variable, value)));
+        Assert.Equal(1, exitCode);
+        Assert.Contains(advice, said);
+        Assert.DoesNotContain("Exception", said);
+    }
+}

@@ -19,13 +19,23 @@ sealed class RealGame : IDisposable
 
     public string DataHome { get; } = Directory.CreateTempSubdirectory("halvenmoor-").FullName;
     public string Folder => Path.Combine(DataHome, "Halvenmoor");
-    public string Log => File.Exists(Path.Combine(Folder, "log.txt")) ? File.ReadAllText(Path.Combine(Folder, "log.txt")) : "";
+    public string Log =>
+        File.Exists(Path.Combine(Folder, "log.txt")) ? File.ReadAllText(Path.Combine(Folder, "log.txt")) : "";
 
     /// <param name="changes">Environment variables that differ from a healthy desktop's.</param>
     public Process Start(params (string Name, string Value)[] changes)
     {
-        (string, string)[] desktop = [("DISPLAY", display), ("WAYLAND_DISPLAY", "none"), ("XDG_DATA_HOME", DataHome), ("LANG", "en_GB"), ("SDL_AUDIO_DRIVER", "dummy")];
-        games.Add(Run("dotnet", $"\"{Path.Combine(AppContext.BaseDirectory, "Halvenmoor.dll")}\"", [.. desktop, .. changes]));
+        (string, string)[] desktop =
+        [
+            ("DISPLAY", display),
+            ("WAYLAND_DISPLAY", "none"),
+            ("XDG_DATA_HOME", DataHome),
+            ("LANG", "en_GB"),
+            ("SDL_AUDIO_DRIVER", "dummy"),
+        ];
+        games.Add(
+            Run("dotnet", $"\"{Path.Combine(AppContext.BaseDirectory, "Halvenmoor.dll")}\"", [.. desktop, .. changes])
+        );
         return games[^1];
     }
 
@@ -33,7 +43,10 @@ sealed class RealGame : IDisposable
     {
         for (var clock = Stopwatch.StartNew(); !condition(); Thread.Sleep(250))
         {
-            Assert.True(clock.Elapsed < Patience && !games[0].HasExited, $"The game did not get there. Its log:\n{Log}");
+            Assert.True(
+                clock.Elapsed < Patience && !games[0].HasExited,
+                $"The game did not get there. Its log:\n{Log}"
+            );
             meanwhile?.Invoke();
         }
     }
@@ -42,7 +55,10 @@ sealed class RealGame : IDisposable
     public void Click(Vector2 point)
     {
         var window = Xdotool("search --name ^Halvenmoor$").Trim();
-        var geometry = Xdotool($"getwindowgeometry --shell {window}").Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(line => line.Split('=')).ToDictionary(pair => pair[0], pair => pair[1]);
+        var geometry = Xdotool($"getwindowgeometry --shell {window}")
+            .Split('\n', StringSplitOptions.RemoveEmptyEntries)
+            .Select(line => line.Split('='))
+            .ToDictionary(pair => pair[0], pair => pair[1]);
         var at = new Vector2(point.X, Screen.Height - point.Y) * Numbers.Parse<int>(geometry["HEIGHT"]) / Screen.Height;
         Xdotool($"mousemove --window {window} {(int)at.X} {(int)at.Y} click 1");
     }
@@ -73,7 +89,11 @@ sealed class RealGame : IDisposable
 
     static Process Run(string program, string arguments, (string Name, string Value)[] environment)
     {
-        var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+        var start = new ProcessStartInfo(program, arguments)
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
         start.Environment.Remove("SDL_VIDEO_DRIVER");
         foreach (var (name, value) in environment)
             start.Environment[name] = value;

@@ -24,7 +24,13 @@ public sealed class FormTests : IDisposable
         GameEntry.UI.OpenUIForm(UIFormId.AgeForm);
         var below = player.WaitFor<AgeForm>();
         var nested = new Canvas("", below.Depth + 3) { Parent = below.Canvas };
-        GameEntry.UI.OpenUIForm(AssetUtility.GetUIFormAsset(nameof(LanguageForm)), "Dialog", 0, pauseCovered: true, null);
+        GameEntry.UI.OpenUIForm(
+            AssetUtility.GetUIFormAsset(nameof(LanguageForm)),
+            "Dialog",
+            0,
+            pauseCovered: true,
+            null
+        );
         var above = player.WaitFor<LanguageForm>();
         Assert.Equal((10100, 10200, false), (below.Depth, above.Depth, below.Visible));
 

@@ -42,13 +42,16 @@ public sealed class ServicesTests
         Time.Scale = 0;
         Assert.Equal(2, Reports(player.Step(1, secondsEach: 60)));
 
-        static int Reports(Player player) => player.Lines.Count(line => line == "EventName = ProcedureTime ProcedureHome");
+        static int Reports(Player player) =>
+            player.Lines.Count(line => line == "EventName = ProcedureTime ProcedureHome");
     }
 
     [Fact]
     public void AFailedLoginIsAskedAgainEachFrameWhileTheMenuWaits()
     {
-        using var player = new Player(new Setup { BeforeFirstFrame = _ => AppConfigAsset.Instance.CHANNEL = AppChannel.IOSInland }.PastTutorial());
+        using var player = new Player(
+            new Setup { BeforeFirstFrame = _ => AppConfigAsset.Instance.CHANNEL = AppChannel.IOSInland }.PastTutorial()
+        );
         player.WaitFor<MenuForm>();
         var channel = IOSSdkInstance.Created;
         var asked = channel.Logins;

@@ -16,7 +16,10 @@ public sealed class SettingsTests
         Assert.True(File.Exists(new Uri(Assert.Single(player.Platform.OpenedUrls)).LocalPath));
 
         player.Relaunch().UntilHome();
-        Assert.Equal([1, 0.5f, 0.5f], new[] { "Music", "Sound", "UISound" }.Select(group => MathF.Round(GameEntry.Sound.GetVolume(group), 2)));
+        Assert.Equal(
+            [1, 0.5f, 0.5f],
+            new[] { "Music", "Sound", "UISound" }.Select(group => MathF.Round(GameEntry.Sound.GetVolume(group), 2))
+        );
         Assert.Equal((0, 30), (player.Host.QualityLevel, player.Host.TargetFrameRate));
     }
 
@@ -29,7 +32,10 @@ public sealed class SettingsTests
         foreach (var language in new[] { Language.Japanese, Language.German, Language.English })
         {
             player.Tap("settings").Tap("languageBtn").Tap($"{language}").Tap("rightBtn").Step(2).UntilHome();
-            Assert.Equal((language, subscriptions), (GameEntry.Localization.Language, GameEntry.Event.SubscriptionCount));
+            Assert.Equal(
+                (language, subscriptions),
+                (GameEntry.Localization.Language, GameEntry.Event.SubscriptionCount)
+            );
             Assert.Equal(SupportedLanguage.FontNameOf(language), LocalizationAssetsMgr.CurTextFontAsset!.Name);
             Assert.Single(GameEntry.Sound.Playing, sound => sound.Contains("/Music/"));
             Assert.Equal(60, player.Host.TargetFrameRate);

@@ -15,6 +15,10 @@ public static class UIExtension
             if (Tables.Row<DRUIForm>(id) is not { } row)
                 return null;
             var path = AssetUtility.GetUIFormAsset(row.AssetName);
+
+            // One that is only fading out gives way, or a scene that is re-entered quickly would never get its screen.
+            if (!row.AllowMultiInstance && ui.GetUIForm(path) is UGuiForm { IsClosing: true } fading)
+                fading.Close(ignoreFade: true);
             if (!row.AllowMultiInstance && (ui.IsLoadingUIForm(path) || ui.GetUIForm(path) is not null))
                 return null;
             return ui.OpenUIForm(

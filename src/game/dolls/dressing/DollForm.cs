@@ -6,7 +6,7 @@ public sealed class DollForm : DressingForm
     const float CheerSeconds = 0.8f;
 
     readonly TaskTagSlot[] tagItemGoArray = TaskSlots.Of(() => new TaskTagSlot());
-    readonly TaskPartSlot[] partItemGoArray = TaskSlots.Of(() => new TaskPartSlot(88));
+    readonly TaskPartSlot[] partItemGoArray = TaskSlots.Of(() => new TaskPartSlot(80));
     ProcedureDoll? m_ProcedureDoll;
 
     static IReadOnlyList<int> TaskTags => DollProxy.Instance.GetDollTagList();
@@ -18,8 +18,8 @@ public sealed class DollForm : DressingForm
         topCenterRT.With(
             new Grid("tagGridRT", columns: 2, TaskTagSlot.Extent, new(14, 8))
                 .With(tagItemGoArray)
-                .At(Anchor.Top, 52, -76),
-            Look.Column(10, partItemGoArray).Named("partGridRT").Dock(Anchor.TopRight, -Look.Margin, -160)
+                .At(Anchor.Top, 63, -76),
+            Look.Column(10, partItemGoArray).Named("partGridRT").On(Look.Tile(), new(10, 10, 30, 16)).Dock(Anchor.TopRight, 22, -160)
         );
         return layout;
     }

@@ -2,11 +2,11 @@ namespace Halvenmoor;
 
 partial class DressingForm
 {
-    const float PartStep = 92,
+    const float PartStep = 96,
         CellSize = 112;
     const float ColumnStep = 119,
         RowStep = 124;
-    const float RailHeight = 1172,
+    const float RailWidth = 126,
         ShelfHeight = 500;
     const int GlitterCount = 16;
 
@@ -30,7 +30,7 @@ partial class DressingForm
         "itemScrollViewBar",
         new Widget("track"),
         new Widget("bar"),
-        new Image("handle", Shapes.Bar(Palette.Purple)).Sized(150, 10)
+        new Image("handle", Shapes.Bar(Palette.Gold)).Sized(200, 14).Solid()
     );
     readonly UIParticleSystem glitter = new(
         "glitter",
@@ -61,20 +61,20 @@ partial class DressingForm
         return new Widget("dressing")
             .Fill()
             .With(
+                new Widget("room").Sized(Screen.Width, Screen.Height).At(RailWidth / 2, 0).With(
                 roomBgImg.Fill().EveryFrame(FollowCamera),
-                dollPicRawImg,
+                dollPicRawImg.Sized(Screen.Width - RailWidth + 16, dollPicRawImg.Height), glitter.At(Anchor.Top, 0, -500)),
                 resultRawImg.Fill(),
                 new Widget("dollArea").Fill().With(pointerEventUtils),
-                glitter.At(Anchor.Top, 0, -500),
-                topCenterRT.Fill().With(Look.BackButton(OnClickBack)),
                 bottomCenterRT.Fill().With(Shelf(), Rail()),
+                topCenterRT.Fill().With(Look.BackButton(OnClickBack).Dock(Anchor.TopLeft, 8, -Look.Margin)),
                 topLeftRT.Fill()
             );
     }
 
     static Widget PartButton(Action onClick)
     {
-        var button = new Widget("part").Sized(PartStep - 6);
+        var button = new Widget("part").Sized(PartStep - 8);
         return button.With(
             Look.Tile(Palette.Purple).Fill(2),
             Look.Tile(Palette.Gold).Named("selected").Fill(2).With(Look.Frame().Named("frame").Fill(-5)).Hidden(),
@@ -124,13 +124,13 @@ partial class DressingForm
         itemScrollViewBar.Changed += OnItemScrollViewBarChange;
         partBtnItemScrollRect.Scrolled += () => itemScrollViewBar.SetSilently(partBtnItemScrollRect.Progress);
         return new Widget("rail")
-            .Sized(126, RailHeight + 30)
+            .Sized(RailWidth, Screen.Height)
             .Dock(Anchor.BottomLeft)
             .Solid()
             .With(
-                Look.Card(Palette.Purple).Fill(new(-60, 0, 0, -80)),
-                partBtnItemScrollRect.Sized(104, RailHeight + 8).Dock(Anchor.BottomLeft, 2, 0),
-                itemScrollViewBar.Sized(RailHeight - 160, 10).At(Anchor.Right, -10, -20).Turned(0, 0, -90)
+                Look.Card(Palette.Purple).Fill(new(-60, -70, 0, -80)),
+                partBtnItemScrollRect.Sized(104, Screen.Height - 126).Dock(Anchor.BottomLeft, 2, 0),
+                itemScrollViewBar.Sized(900, 14).At(Anchor.Right, -10, -60).Turned(0, 0, -90)
             );
     }
 

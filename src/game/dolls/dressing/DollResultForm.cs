@@ -1,0 +1,101 @@
+using System.Collections;
+
+namespace Halvenmoor;
+
+/// <summary>
+/// Tallies a dressing, has it paid, and shows how far that took the reward gauge. User data: the <see cref="ProcedureDoll"/>.
+/// </summary>
+public sealed partial class DollResultForm : UGuiForm
+{
+    const string GuideBtnName = Constant.GuideBtnName.DollResultForm_OkBtn;
+
+    ProcedureDoll m_ProcedureDoll = null!;
+    GaugeReading gaugeBefore;
+
+    /// <summary>A video has been asked for and has not failed.</summary>
+    bool playAd;
+
+    protected override void OnOpen(object? userData)
+    {
+        base.OnOpen(userData);
+        PlayUISound(Constant.UISoundID.DollFormSuccess);
+        (m_ProcedureDoll, gaugeBefore, playAd) = ((ProcedureDoll)userData!, GaugeReading.Now, false);
+        coinFxGo.Active = okBtn.Active = resultGo.Active = rewardGo.Active = false;
+        LoadAtlas(UIAtlasName.UI1, _ => ShowResult());
+        ShowBannerWhileOpen();
+        Listen<UserModelChangeEventArgs>(OnUserModelValueChange);
+        this.OfferToGuide(GuideBtnName, okBtn);
+        WhileOpen.Add(() => this.WithdrawFromGuide(GuideBtnName));
+    }
+
+    void ShowResult()
+    {
+        UpdateCoinUI();
+        resultGo.Active = true;
+        StartRoutine(ShowResultAnima());
+    }
+
+    void OnClickOkBtn()
+    {
+        PlayClick();
+        this.ReportToGuide(GuideBtnName);
+        if (m_ProcedureDoll.GetResult)
+            BackToHome();
+        else
+            Pay(ad: false);
+    }
+
+    void OnClickAdBtn()
+    {
+        PlayClick();
+        if (playAd)
+            return;
+        playAd = true;
+        this.ReportToGuide(GuideBtnName);
+        if (m_ProcedureDoll.GetResult)
+            BackToHome();
+        else
+            SdkInterface.Instance.PlayAd(OnAdSuccess, onFail: () => playAd = false);
+    }
+
+    void OnAdSuccess()
+    {
+        SdkInterface.Instance.SendEvent("video_AdDoubleReward_reviveReward");
+        if (!m_ProcedureDoll.GetResult)
+            Pay(ad: true);
+    }
+
+    void Pay(bool ad)
+    {
+        m_ProcedureDoll.GetResultValue(ad);
+        if (ad)
+            AddToTally(resultCoinCount, resultRewardValueCount);
+        StartRoutine(ShowReward());
+    }
+
+    IEnumerator ShowReward()
+    {
+        okBtn.Active = adBtn.Active = false;
+        PlayUISound(Constant.UISoundID.GetCoin);
+        gauge.Show(gaugeBefore);
+        yield return FlyCoins();
+        UpdateCoinUI();
+        (rewardGo.Active, resultGo.Active) = (true, false);
+        yield return gauge.Climb();
+        (okBtnT.Text, okBtnTextImg.Active, okBtn.Active) = (gauge.OkText, false, true);
+    }
+
+    void BackToHome()
+    {
+        GameEntry.DataNode.SetData(Constant.DataNode.NextSceneInterstitialAd, true);
+        m_ProcedureDoll.BackToHome();
+    }
+
+    void UpdateCoinUI() => coinT.Text = Numbers.Text(UserProxy.Instance.userModel.Coin);
+
+    void OnUserModelValueChange(object? sender, UserModelChangeEventArgs e)
+    {
+        if (e.ArgId == UserModel.ARGID_COIN)
+            UpdateCoinUI();
+    }
+}

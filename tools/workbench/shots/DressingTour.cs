@@ -5,7 +5,7 @@ sealed class DressingTour : Tour
     public override void Play(Setup setup)
     {
         using var player = Player.AtHome(setup.Saving(Constant.Setting.UserModel_RewardValue, 6));
-        player.Tap("scene1004/DOLLBTN").WaitFor<DollTaskForm>();
+        player.Tap("scene1004/doll1/dollBtn").WaitFor<DollTaskForm>();
         player.Wait(0.5f).Shot("task").Tap("okBtn").WaitFor<DollForm>();
         player.Shot("undressed").Tap("part2/btn").Tap("item310040201/btn").WaitFor<DollItemUnlockForm>();
         player.Shot("locked").Tap("okBtn").WaitUntilClosed<DollItemUnlockForm>();

@@ -46,24 +46,23 @@ partial class DollResultForm
             .Fill()
             .Solid()
             .With(
-                Card(resultGo.Named("resultGo"), "DollResultForm.Title"),
-                Card(rewardGo.Named("rewardGo").With(gauge), "RewardGauge.Title"),
+                Look.Ribbon(Look.Title("DollResultForm.Title"), width: 500).At(Anchor.Top, 0, -72).With(new Look.PopIn()),
+                Card(resultGo.Named("resultGo")),
+                Card(rewardGo.Named("rewardGo").With(gauge)),
                 okBtn.Sized(320, 100).At(Anchor.Bottom, 0, Look.BannerHeight + 96),
                 Look.Row(8, coinFxEndPosTrans, coinT)
                     .On(Look.Pill(Palette.Gold), new(10, 6, 28, 6))
-                    .Dock(Anchor.TopLeft, Look.Margin, -Look.Margin),
+                    .Dock(Anchor.TopLeft, Look.Margin, -144),
                 coinFxGo.With(Enumerable.Range(0, FlyingCoins).Select(_ => Look.Icon("coin", 96)))
             );
     }
 
     /// <summary>Leaves room at its foot for the one OK button, which stays put from card to card.</summary>
-    static Stack Card(Stack content, string titleKey)
+    static Stack Card(Stack content)
     {
-        content.On(Look.Card(), new(40, 70, 40, 152)).Dock(Anchor.Bottom, 0, Look.BannerHeight + 8);
+        content.On(Look.Card(), new(40, 40, 40, 152)).Dock(Anchor.Bottom, 0, Look.BannerHeight + 8);
         (content.Fit, content.Width) = (Fit.Height, Screen.Width - 2 * Look.Margin);
-        return content
-            .With(Look.Ribbon(Look.Title(titleKey), width: 500).At(Anchor.Top, 0, 2).Floating())
-            .With(new Look.PopIn());
+        return content.With(new Look.PopIn());
     }
 
     /// <summary>Sends a string of coins from the tally to the purse, each swelling on its own arc.</summary>

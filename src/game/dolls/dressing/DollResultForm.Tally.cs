@@ -39,7 +39,8 @@ partial class DollResultForm
             }
 
         okBtnT.Text = GameEntry.Localization.GetString("DollResultForm.Collect");
-        okBtn.Active = okBtnTextImg.Active = adBtn.Interactable = true;
+        okBtn.Active = okBtnTextImg.Active = true;
+        OfferVideo(true);
     }
 
     void RevertResultUI(List<int> parts, List<int> tags)
@@ -54,7 +55,7 @@ partial class DollResultForm
         tagRoom.Height = (tags.Count + 1) / 2 * (TaskTagSlot.Extent.Y + TagGap) - TagGap;
 
         // The video is for a finished tally.
-        (adBtn.Active, adBtn.Interactable) = (true, false);
+        OfferVideo(false);
     }
 
     void AddToTally(int coins, int rewardValue)
@@ -64,6 +65,9 @@ partial class DollResultForm
         UpdateResultCoinCount(anima: true);
         UpdateResultRewardValueCount(anima: true);
     }
+
+    void ShowDoubled() =>
+        (resultCoinCountT.Text, resultRewardValueCountT.Text) = (resultCoinCountAdT.Text, resultRewardValueCountAdT.Text);
 
     void UpdateResultCoinCount(bool anima) => ShowTotal(resultCoinCountT, resultCoinCountAdT, resultCoinCount, anima);
 

@@ -69,13 +69,14 @@ public sealed partial class DollResultForm : UGuiForm
     {
         m_ProcedureDoll.GetResultValue(ad);
         if (ad)
-            AddToTally(resultCoinCount, resultRewardValueCount);
+            ShowDoubled();
         StartRoutine(ShowReward());
     }
 
     IEnumerator ShowReward()
     {
-        okBtn.Active = adBtn.Active = false;
+        okBtn.Active = false;
+        OfferVideo(false);
         PlayUISound(Constant.UISoundID.GetCoin);
         gauge.Show(gaugeBefore);
         yield return FlyCoins();
@@ -84,6 +85,8 @@ public sealed partial class DollResultForm : UGuiForm
         yield return gauge.Climb();
         (okBtnT.Text, okBtnTextImg.Active, okBtn.Active) = (gauge.OkText, false, true);
     }
+
+    void OfferVideo(bool offered) => (adBtn.Interactable, adBtn.Alpha) = (offered, offered ? 1 : 0.45f);
 
     void BackToHome()
     {

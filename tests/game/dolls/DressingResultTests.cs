@@ -23,8 +23,10 @@ public sealed class DressingResultTests : IDisposable
         player.StartDressing().Choose(worn).HandIn();
         Assert.Equal(
             [$"{coins}", $"{rewardValue}", $"{2 * coins}", $"{2 * rewardValue}"],
-            ((string[])["resultCoinCountT", "resultRewardValueCountT", "resultCoinCountAdT", "resultRewardValueCountAdT"])
-                .Select(label => player.Reading(label))
+            (
+                (string[])
+                    ["resultCoinCountT", "resultRewardValueCountT", "resultCoinCountAdT", "resultRewardValueCountAdT"]
+            ).Select(label => player.Reading(label))
         );
         Assert.Equal(coinsBefore, User.Coin);
 

@@ -60,7 +60,10 @@ public sealed class DressingTests : IDisposable
         {
             Assert.Equal($"x{sweet}", player.Reading($"taskTag{Sweet}/count/countT"));
             Assert.Equal($"x{casual}", player.Reading($"taskTag{Casual}/count/countT"));
-            Assert.Equal(ticked, DollProxy.Instance.GetDollPartList().Where(part => player.Sees($"taskPart{part}/check")));
+            Assert.Equal(
+                ticked,
+                DollProxy.Instance.GetDollPartList().Where(part => player.Sees($"taskPart{part}/check"))
+            );
         }
     }
 

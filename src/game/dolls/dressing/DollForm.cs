@@ -16,10 +16,13 @@ public sealed class DollForm : DressingForm
     {
         var layout = base.Layout();
         topCenterRT.With(
-            new Grid("tagGridRT", columns: 2, TaskTagSlot.Extent, new(14, 8))
+            new Grid("tagGridRT", columns: 2, TaskTagSlot.Extent, new(46, 10))
                 .With(tagItemGoArray)
                 .At(Anchor.Top, 63, -76),
-            Look.Column(10, partItemGoArray).Named("partGridRT").On(Look.Tile(), new(10, 10, 30, 16)).Dock(Anchor.TopRight, 22, -160)
+            Look.Column(10, partItemGoArray)
+                .Named("partGridRT")
+                .On(Look.Tile(), new(10, 10, 30, 16))
+                .Dock(Anchor.TopRight, 22, -160)
         );
         return layout;
     }

@@ -46,7 +46,9 @@ partial class DollResultForm
             .Fill()
             .Solid()
             .With(
-                Look.Ribbon(Look.Title("DollResultForm.Title"), width: 500).At(Anchor.Top, 0, -72).With(new Look.PopIn()),
+                Look.Ribbon(Look.Title("DollResultForm.Title"), width: 500)
+                    .At(Anchor.Top, 0, -72)
+                    .With(new Look.PopIn()),
                 Card(resultGo.Named("resultGo")),
                 Card(rewardGo.Named("rewardGo").With(gauge)),
                 okBtn.Sized(320, 100).At(Anchor.Bottom, 0, Look.BannerHeight + 96),

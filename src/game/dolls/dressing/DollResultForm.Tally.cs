@@ -67,7 +67,10 @@ partial class DollResultForm
     }
 
     void ShowDoubled() =>
-        (resultCoinCountT.Text, resultRewardValueCountT.Text) = (resultCoinCountAdT.Text, resultRewardValueCountAdT.Text);
+        (resultCoinCountT.Text, resultRewardValueCountT.Text) = (
+            resultCoinCountAdT.Text,
+            resultRewardValueCountAdT.Text
+        );
 
     void UpdateResultCoinCount(bool anima) => ShowTotal(resultCoinCountT, resultCoinCountAdT, resultCoinCount, anima);
 

@@ -61,9 +61,14 @@ partial class DressingForm
         return new Widget("dressing")
             .Fill()
             .With(
-                new Widget("room").Sized(Screen.Width, Screen.Height).At(RailWidth / 2, 0).With(
-                roomBgImg.Fill().EveryFrame(FollowCamera),
-                dollPicRawImg.Sized(Screen.Width - RailWidth + 16, dollPicRawImg.Height), glitter.At(Anchor.Top, 0, -500)),
+                new Widget("room")
+                    .Sized(Screen.Width, Screen.Height)
+                    .At(RailWidth / 2, 0)
+                    .With(
+                        roomBgImg.Fill().EveryFrame(FollowCamera),
+                        dollPicRawImg.Sized(Screen.Width - RailWidth + 16, dollPicRawImg.Height),
+                        glitter.At(Anchor.Top, 0, -500)
+                    ),
                 resultRawImg.Fill(),
                 new Widget("dollArea").Fill().With(pointerEventUtils),
                 bottomCenterRT.Fill().With(Shelf(), Rail()),

@@ -3,7 +3,7 @@ namespace Halvenmoor;
 /// <summary>One tag of a dress task, with how many worn items carry it.</summary>
 sealed class TaskTagSlot : Widget
 {
-    public static readonly Vector2 Extent = new(262, 56);
+    public static readonly Vector2 Extent = new(238, 56);
 
     readonly TagView tag = new(Extent.X - 50, Extent.Y);
     readonly Image idle = Look.Candy(Palette.Purple),

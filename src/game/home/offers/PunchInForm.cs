@@ -45,7 +45,7 @@ public sealed class PunchInForm : UGuiForm
         readonly Label dayNumT = Look.Text(30, Palette.Ink).Named("dayNumT");
         readonly Image dayIcon = Look.Slot("dayIcon", 92);
         readonly Image dayHaveGetGo = Look.Icon("check", 76).Named("haveGet");
-        readonly UIParticleSystem sparkles = Look.Sparkles(150, 150);
+        readonly UIParticleSystem sparkles = Look.Sparkles(130, 50);
 
         public Day(int number)
             : base($"day{number}")

@@ -15,7 +15,7 @@ public abstract class VideoOfferForm(string videoEvent) : UGuiForm
             OnClickClsBtn,
             new Widget("prize")
                 .Sized(Look.ContentWidth, prize.Height)
-                .With(Look.Rays(prize.Height + 80), prize, Look.Sparkles(440, prize.Height)),
+                .With(Look.Rays(prize.Height + 80), Look.Sparkles(440, prize.Height), prize),
             text,
             Look.VideoButton(OnClickOkBtn, Look.ButtonText(Palette.Gold, "VideoOffer.Watch")).Named("okBtn")
         );

@@ -64,8 +64,9 @@ sealed partial class StrawberryCafe
         var opening = Edge.Vee(.225f, -.14f, 50);
         return Bodice(cloth)
             + PuffSleeves(cloth, trim)
-            + FrillCollar(White)
-            + TopForm.Pin(Bow(bow.Satin, .04f), 0, .488f, .007f)
+            + FrillCollar(Gingham(White, bow.Darker(.15f), .009f))
+            + StandCollar(bow)
+            + TopForm.Pin(Bow(Berry.Satin, .05f), 0, .49f, .009f)
             + TopForm.PinDown(Button(trim, .009f), 3, .456f, .42f)
             + Waistband(bow)
             + Skirt(form.Out(-.005f), Hem.Knee, Pinstripes(trim, bow.Lighter(.5f)))

@@ -12,7 +12,6 @@ sealed class BlindBoxStage() : Stage("BlindBox")
         var atlas = (Atlas)assets.Warm(AssetUtility.GetAtlasAsset(UIAtlasName.UI1));
         return new(() =>
             new SceneObject("stage").With(
-                // It draws nothing that is seen until the screen gives it a target.
                 new Camera { FieldOfView = 30 }
                     .At(0, 1.3f, -4.5f)
                     .LookingAt(new(0, .64f, 0)),

@@ -39,7 +39,8 @@ sealed class ToyBox
     {
         Surface Printed(Shape shape, string name) => Carton.Printed(shape, picture($"BlindBox/{name}"), Outline);
         var frame = WindowFrame();
-        var bow = Trims.Bow(Trims.Gold, .62f, tails: 0).Pitch(18).Move(0, Middle + HalfHeight + .1f, 0);
+        var loops = Trims.Bow(Trims.Gold, .56f, tails: 0);
+        var bow = (loops.Yaw(45) + loops.Yaw(-45)).Move(0, Middle + HalfHeight + .1f, 0);
         var tub = new Carton(new(Half, HalfHeight, Half - .01f), .06f);
         body =
         [
@@ -98,7 +99,7 @@ sealed class ToyBox
     }
 
     SpriteView Logo() =>
-        new SpriteView("logo", logo, logo.Size * (.62f / logo.Size.X)).At(0, WindowTop + .24f, -Half - .004f);
+        new SpriteView("logo", logo, logo.Size * (.62f / logo.Size.X)) { UnitSize = 420 }.At(0, WindowTop + .24f, -Half - .004f);
 
     static SceneObject BagAnchor(string name, float yaw) =>
         new(name)

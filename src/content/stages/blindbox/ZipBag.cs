@@ -58,7 +58,7 @@ sealed class ZipBag
             }
         pose.Move("pull", new(0, -ZipLength * zipped - burst * .1f, 0));
         pose.Scale("pull", new(1 - burst));
-        pose.Scale("lining", new(1 - burst));
+        pose.Scale("lining", new(burst > 0 ? 0 : 1));
     }
 
     /// <summary>Its bones run down the outer edge, so that narrowing a row draws the foil back from the zip.</summary>

@@ -16,7 +16,7 @@ partial class BlindBoxForm
         handRT = Hand().Place(Anchor.BottomLeft, Fingertip, 0, 0);
     readonly Stack dollItemGridGo = Look.Row(12).Named("dollItemGrid"),
         hint = Look.Row().Named("hint");
-    readonly Label hintT = Look.Text(32, Palette.Ink).UpTo(440, 80);
+    readonly Label hintT = Look.Text(32, Palette.Ink).UpTo(420, 80);
     readonly BagItemSlot[] slots = [.. Enumerable.Range(1, SlotCount).Select(number => new BagItemSlot(number))];
     readonly CheerBanner surpriseGo = new("BlindBoxForm.Surprise", Palette.Gold),
         congratulationGo = new("BlindBoxForm.Congratulation", Palette.Pink);
@@ -34,7 +34,7 @@ partial class BlindBoxForm
     protected override SceneObject Layout() =>
         Look.Backdrop("blindbox")
             .With(
-                Look.Rays(860).At(0, 50),
+                Sunburst().At(0, 50),
                 rollRawImg.With(pointerEventUtils),
                 zipperRT.With(zipperPointerEventUtils).With(ZipGuide()),
                 hint.With(hintT)
@@ -53,6 +53,13 @@ partial class BlindBoxForm
                 backBtn
             );
 
+    static Image Sunburst()
+    {
+        var rays = Look.Rays(860);
+        rays.Color = Palette.Cream.Faded(0.7f);
+        return rays;
+    }
+
     static Image Hand() => Look.Icon("hand", 180);
 
     /// <summary>A hand that takes the pull, wherever it has got to, and shows the way down.</summary>
@@ -60,12 +67,12 @@ partial class BlindBoxForm
     {
         var hand = Hand().Place(Anchor.Center, Fingertip, 0, 0).Scaled(0.8f);
         return zipGuide
-            .With(Look.Icon("arrow", 84).At(-110, -130), hand)
+            .With(Look.Icon("arrow", 76).At(0, -150), hand)
             .EveryFrame(guide =>
             {
                 var beat = (float)(Time.Now / 1.4 % 1);
                 guide.Offset = new(0, PullY - 40 - zipperValue * ZipLength);
-                hand.Offset = new(0, -260 * Ease.InOut(Math.Clamp(beat * 1.5f - 0.25f, 0, 1)));
+                hand.Offset = new(0, (zipperValue * ZipLength - 340) * Ease.InOut(Math.Clamp(beat * 1.5f - 0.25f, 0, 1)));
                 hand.Alpha = MathF.Min(1, 8 * MathF.Min(beat, 1 - beat));
             });
     }

@@ -29,7 +29,7 @@ partial class BlindBoxForm
         foreach (var (index, slot) in slots.Index())
         {
             slot.IsPlaced = false;
-            GameEntry.Event.Fire(this, GuideBtnRegisterEventArgs.Create(GuideNameOf(index), slot.Button));
+            this.OfferToGuide(GuideNameOf(index), slot.Button);
         }
         GameEntry.Sound.PlayMusic(RevealMusicId);
         PlayUISound(Constant.UISoundID.BlindBox_Text);
@@ -50,7 +50,7 @@ partial class BlindBoxForm
     void OnClickDollItem(int index, int itemId)
     {
         PlayClick();
-        GameEntry.Event.Fire(this, GuideBtnClickEventArgs.Create(GuideNameOf(index)));
+        this.ReportToGuide(GuideNameOf(index));
         m_ProcedureBlindBox.DollData?.SetDollItem(itemId);
         slots[index].IsPlaced = true;
         if (!dollItemIdList.Remove(itemId))

@@ -23,7 +23,7 @@ public sealed partial class BlindBoxForm : UGuiForm
         (zipperValue, bagIndex, backBtn.Active) = (0, ProcedureBlindBox.NoBag, true);
         foreach (var widget in (Widget[])[collectBtnGo, doneBtn, congratulationGo, surpriseGo, zipperRT])
             widget.Active = false;
-        InitRenderTexture();
+        rollRawImg.Film(procedure.mainCamera, WhileOpen);
         HideHand();
         OnShowDollItemGridUI(procedure.showDollItemGrid);
 
@@ -47,23 +47,9 @@ public sealed partial class BlindBoxForm : UGuiForm
 
     protected override void OnClose(bool isShutdown, object? userData)
     {
-        DisposeRendererTexture();
         for (var i = 0; i < slots.Length; i++)
-            GameEntry.Event.Fire(this, GuideBtnDeRegisterEventArgs.Create(GuideNameOf(i)));
-
-        // The form is kept for the next visit, which must not get the end of this one's banner.
-        foreach (var widget in Canvas.Tree())
-            widget.StopTweens();
+            this.WithdrawFromGuide(GuideNameOf(i));
         base.OnClose(isShutdown, userData);
-    }
-
-    void InitRenderTexture() =>
-        rollRawImg.Sprite = m_ProcedureBlindBox.mainCamera.Target = new(Vector2.Truncate(rollRawImg.Size));
-
-    void DisposeRendererTexture()
-    {
-        (rollRawImg.Sprite as RenderTarget)?.Dispose();
-        rollRawImg.Sprite = null;
     }
 
     void OnShowRollBagUI(int index, int itemId)

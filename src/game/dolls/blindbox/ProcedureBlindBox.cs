@@ -42,9 +42,9 @@ public sealed partial class ProcedureBlindBox() : GameProcedure(7)
             base.BackToHome();
             return;
         }
-        var before = GaugeReading.Now with { RewardValue = 0 };
+        var (coins, before) = (user.Coin, GaugeReading.Now with { RewardValue = 0 });
         user.UpdateRewardValue();
-        RewardValueResultForm.Open(base.BackToHome, user.Coin, before);
+        RewardValueResultForm.Open(base.BackToHome, coins, before);
     }
 
     protected override bool ScreensFadeOut => false;

@@ -49,6 +49,10 @@ public sealed partial class BlindBoxForm : UGuiForm
     {
         for (var i = 0; i < slots.Length; i++)
             this.WithdrawFromGuide(GuideNameOf(i));
+
+        // The form is kept for the next visit, which must not get the end of this one's banner.
+        foreach (var widget in (Widget[])[handRT, surpriseGo, congratulationGo])
+            widget.StopTweens();
         base.OnClose(isShutdown, userData);
     }
 

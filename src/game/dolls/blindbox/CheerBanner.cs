@@ -27,6 +27,7 @@ sealed class CheerBanner : Widget
             text.ScaleTo(1.3f, 0.5f),
             text.ScaleTo(0, 0.5f).Eased(Ease.InBack)
         );
-        return bg.ScaleTo(0, 0.5f).Delayed(0.9f).Eased(Ease.InBack).Then(() => Active = false);
+        bg.ScaleTo(0, 0.5f).Delayed(0.9f).Eased(Ease.InBack);
+        return this.Pause(1.4f).Then(() => Active = false);
     }
 }

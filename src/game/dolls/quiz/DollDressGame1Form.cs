@@ -26,6 +26,14 @@ public sealed partial class DollDressGame1Form : UGuiForm
         LoadAtlas(UIAtlasName.DollDressGame1Atlas, UpdateUI, failed: _ => procedure.BackToHome());
     }
 
+    // The form is kept for the next visit, which must not find this one's roulette still turning.
+    protected override void OnClose(bool isShutdown, object? userData)
+    {
+        foreach (var widget in (Widget[])[selectSceneContentRT, topRT, bottomRT, dim, question])
+            widget.StopTweens();
+        base.OnClose(isShutdown, userData);
+    }
+
     void UpdateUI(Atlas dollDressGame1Atlas)
     {
         UpdateRandomScene(dollDressGame1Atlas);

@@ -9,10 +9,12 @@ sealed class ChoiceStand(Texture card)
     /// <summary>The height of the screen in the stand's units.</summary>
     public const float ScreenHeight = 1.334f;
 
-    const string Pelvis = "Bip001 Pelvis",
+    const string Root = "Bip001",
+        Pelvis = "Bip001 Pelvis",
         Spine = "Bip001 Spine";
     const float Reach = .185f,
         CardSize = .29f,
+        Offstage = .45f,
         Outline = .0026f;
 
     readonly Surface[] foot = Foot().ToSurfaces(Outline),
@@ -22,7 +24,7 @@ sealed class ChoiceStand(Texture card)
         new SceneObject("DOLL_Choice")
             .At(0, -.485f, 0)
             .With(
-                new MeshView("Bip001", foot).With(
+                new MeshView(Root, foot).With(
                     new SceneObject(Pelvis)
                         .At(0, .05f, 0)
                         .With(new MeshView(Spine, arms).With(Holder("leftPivot", -1), Holder("rightPivot", 1)))
@@ -32,11 +34,12 @@ sealed class ChoiceStand(Texture card)
             .With(
                 new Animator(
                     new("wait", 3.2f, Sway) { Loops = true },
-                    Twirl("change", seconds: 1.1f, dip: .01f),
-                    Twirl("down", seconds: .6f, dip: .035f)
+                    new("away", 1, (pose, _) => pose.Move(Root, Vector3.UnitY * -Offstage)),
+                    Twirl("change", seconds: 1.1f, Root, t => Offstage * (1 - Ease.OutBack(t))),
+                    Twirl("down", seconds: .6f, Pelvis, t => .035f * SinOf(180 * t))
                 )
                 {
-                    DefaultClip = "wait",
+                    DefaultClip = "away",
                 }
             );
 
@@ -59,13 +62,14 @@ sealed class ChoiceStand(Texture card)
 
     static void Sway(Pose pose, float seconds) => pose.Turn(Spine, 0, 0, 2.2f * SinOf(360 * seconds / 3.2f));
 
-    static Clip Twirl(string name, float seconds, float dip) =>
+    /// <param name="drop">How far the lowered bone is below its rest, for progress from 0 to 1.</param>
+    static Clip Twirl(string name, float seconds, string lowered, Func<float, float> drop) =>
         new(
             name,
             seconds,
             (pose, now) =>
             {
-                pose.Move(Pelvis, Vector3.UnitY * -dip * SinOf(180 * now / seconds));
+                pose.Move(lowered, Vector3.UnitY * -drop(now / seconds));
                 pose.Turn(Pelvis, 0, 360 * Smooth(0, seconds, now), 0);
             }
         )

@@ -57,7 +57,7 @@ partial class DollDressGame1Form
                     .Sized(490, 580)
                     .With(selectSceneContentRT.With(selectImgArray)),
                 Look.Picture("Quiz/roulette"),
-                Look.Ribbon(Look.Title("DollDressGame1Form.Roulette"), Palette.Purple).At(Anchor.Top, 0, 24)
+                Look.Ribbon(Look.Outlined(46, Palette.Purple.Text, "DollDressGame1Form.Roulette"), Palette.Purple).At(Anchor.Top, 0, 24)
             );
 
     sealed class PartTag

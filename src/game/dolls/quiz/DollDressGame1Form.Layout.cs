@@ -27,7 +27,7 @@ partial class DollDressGame1Form
     public DollDressGame1Form() => startBtnGo = Look.Button("DollDressGame1Form.Start", OnClickStartBtn).Sized(360, 112);
 
     protected override SceneObject Layout() =>
-        new Widget("quiz")
+        new Widget("screen")
             .Fill()
             .With(
                 new Widget("touchArea").Fill().With(pointerEventUtils),

@@ -25,12 +25,15 @@ public sealed class BlindBoxTests
             var hand = player.Find("backdrop/hand").Position.AsVector2();
             var bag = Scenes.Require($"dollBag{anchor}").Position;
             Assert.Equal(0, Vector2.Distance(hand, box.mainCamera.ToScreen(bag)), tolerance: 1);
-            Assert.True(bag.Z < Scenes.Require("BlindBox").Position.Z - 0.4f, "That side faces the player.");
+            Assert.True(bag.Z < Scenes.Require("asset").Position.Z - 0.4f, "That side faces the player.");
 
             player.TapAt(new(20, 400)).Wait(2);
             Assert.False(player.Sees("zipper"), "A tap beside the box opens nothing.");
             player.TapAt(hand).TapAt(hand).Unzip().Wait(0.5f);
-            Assert.Equal($"{BerrysThings[index]}", Assert.Single(Scenes.Require("dressSlot").Children).Children[0].Name);
+            Assert.Equal(
+                $"{BerrysThings[index]}",
+                Assert.Single(Scenes.Require("dressSlot").Children).Children[0].Name
+            );
             player.Tap(Collect);
             Assert.True(player.Sees($"dollItem{index + 1}/face/icon"));
             Assert.False(player.Sees("dollItem1/btn"), "Nothing can be put on before she is out.");
@@ -72,8 +75,10 @@ public sealed class BlindBoxTests
     [Fact]
     public void ADollWithoutClothesHasNoBagsAndOpensAtOnce()
     {
-        var girls = new TextAsset($";{Berry};Berry;;1004;310040101|310011602|310012001;10001;310012001");
-        using var player = Enter(Replacing(DollBox, AssetUtility.GetDataTableAsset("GirlConfig"), girls), out var box);
+        var table = AssetUtility.GetDataTableAsset("GirlConfig");
+        var girls = File.ReadAllText(Path.Combine(AppContext.BaseDirectory, table))
+            .Replace($"|{string.Join('|', BerrysThings)}", "");
+        using var player = Enter(Replacing(DollBox, table, new TextAsset(girls)), out var box);
 
         player.TapBox().Wait(2);
 

@@ -21,7 +21,9 @@ public sealed class QuizTests
         while (quiz.PartsRemain)
         {
             var card = player.AwaitChoice(right);
-            chosen.Add(Tables.Require<DRDressUpConfig>(card.X < Screen.Width / 2 ? quiz.LeftDressId : quiz.RightDressId));
+            chosen.Add(
+                Tables.Require<DRDressUpConfig>(card.X < Screen.Width / 2 ? quiz.LeftDressId : quiz.RightDressId)
+            );
             Assert.False(player.Sees($"part{chosen.Count}/check"));
             Assert.True(player.TapAt(card).Sees($"part{chosen.Count}/check"));
         }
@@ -58,16 +60,19 @@ public sealed class QuizTests
     {
         using var player = Enter(Asking("5|6"));
         player.StartQuiz().TapAt(player.AwaitChoice()).Tap("back").WaitFor<HomeForm>();
-        Assert.True(player.Sees("quiz"), "Home opens on the page of the games.");
-        player.Tap("quiz").WaitFor<DollDressGame1Form>();
+        Assert.True(player.Sees("quizBtn"), "Home opens on the page of the games.");
+        player.Tap("quizBtn").WaitFor<DollDressGame1Form>();
         player.Wait(1).Tap("back").WaitFor<HomeForm>();
-        player.Tap("quiz").WaitFor<DollDressGame1Form>();
+        player.Tap("quizBtn").WaitFor<DollDressGame1Form>();
 
         Assert.False(player.Wait(2).Sees("DollDressGame1Form.Start"));
         var name = (Label)player.Find("sceneNameT");
         var pictures = player.Host.Assets.Load<Atlas>(AssetUtility.GetAtlasAsset(UIAtlasName.DollDressGame1Atlas));
         var window = player.Find("window").Position;
-        var shown = player.Find("strip").Children.OfType<Image>().MinBy(image => Vector3.Distance(image.Position, window));
+        var shown = player
+            .Find("strip")
+            .Children.OfType<Image>()
+            .MinBy(image => Vector3.Distance(image.Position, window));
         Assert.Equal("Strawberry Café", name.Text);
         Assert.Same(pictures[$"{Cafe}"], shown!.Sprite);
 
@@ -116,7 +121,7 @@ public sealed class QuizTests
     {
         var player = Player.Booted(setup);
         player.WaitFor<HomeForm>();
-        player.Tap("dressGameTab").Wait(0.5f).Tap("quiz").WaitFor<DollDressGame1Form>();
+        player.Tap("dressGameTab").Wait(0.5f).Tap("quizBtn").WaitFor<DollDressGame1Form>();
         return player;
     }
 }

@@ -99,7 +99,11 @@ sealed class ToyBox
     }
 
     SpriteView Logo() =>
-        new SpriteView("logo", logo, logo.Size * (.62f / logo.Size.X)) { UnitSize = 420 }.At(0, WindowTop + .24f, -Half - .004f);
+        new SpriteView("logo", logo, logo.Size * (.62f / logo.Size.X)) { UnitSize = 420 }.At(
+            0,
+            WindowTop + .24f,
+            -Half - .004f
+        );
 
     static SceneObject BagAnchor(string name, float yaw) =>
         new(name)

@@ -84,10 +84,18 @@ sealed class ChoiceStand(Texture card)
 
     static Shape Arms()
     {
-        var arm = Tube([new(0, 0, 0), new(.06f, .012f, 0), new(.13f, -.008f, 0), new(Reach - .01f, .004f, 0), new(Reach, .03f, 0)], .0085f, Trims.Gold);
+        var arm = Tube(
+            [new(0, 0, 0), new(.06f, .012f, 0), new(.13f, -.008f, 0), new(Reach - .01f, .004f, 0), new(Reach, .03f, 0)],
+            .0085f,
+            Trims.Gold
+        );
         var dish =
             Lathe([(0, .034f), (.1f, .038f), (.105f, .032f), (.05f, .022f), (0, .02f)], Trims.Gold)
-            + Lathe([(0, .066f), (.06f, .064f), (.094f, .05f), (.08f, .036f), (0, .034f)], new Fabric("#ff8fb5").Satin, ribs: 8);
+            + Lathe(
+                [(0, .066f), (.06f, .064f), (.094f, .05f), (.08f, .036f), (0, .034f)],
+                new Fabric("#ff8fb5").Satin,
+                ribs: 8
+            );
         var mast = Tube([new(0, 0, 0), new(0, .05f, 0), new(0, .1f, 0)], .0085f, Trims.Gold) + Ball(.02f, Trims.Pearl);
         return (arm + dish.Move(Reach, 0, 0)).Paired() + mast + Trims.Star(Trims.Gold, .075f).Move(0, .115f, 0);
     }

@@ -43,8 +43,15 @@ sealed class QuizStage() : Stage("DressGame1")
     static Shape Pouffe()
     {
         Fabric velvet = new Fabric("#b792f7").Satin;
-        var cushion = Lathe([(0, Seat), (.12f, Seat), (.19f, Seat - .025f), (.185f, Seat - .065f), (0, Seat - .07f)], velvet, ribs: 10);
-        var drum = Lathe([(.165f, Seat - .06f), (.17f, .06f), (.165f, .01f)], Prints.Pinstripes("#fffaf3", "#ffb3cd", .07f));
+        var cushion = Lathe(
+            [(0, Seat), (.12f, Seat), (.19f, Seat - .025f), (.185f, Seat - .065f), (0, Seat - .07f)],
+            velvet,
+            ribs: 10
+        );
+        var drum = Lathe(
+            [(.165f, Seat - .06f), (.17f, .06f), (.165f, .01f)],
+            Prints.Pinstripes("#fffaf3", "#ffb3cd", .07f)
+        );
         var trim = Hoop(.17f, .011f, Trims.Gold);
         return (cushion + drum + trim.Move(0, .01f, 0) + trim.Move(0, Seat - .07f, 0)).Move(0, 0, .09f);
     }

@@ -72,7 +72,10 @@ partial class BlindBoxForm
             {
                 var beat = (float)(Time.Now / 1.4 % 1);
                 guide.Offset = new(0, PullY - 40 - zipperValue * ZipLength);
-                hand.Offset = new(0, (zipperValue * ZipLength - 340) * Ease.InOut(Math.Clamp(beat * 1.5f - 0.25f, 0, 1)));
+                hand.Offset = new(
+                    0,
+                    (zipperValue * ZipLength - 340) * Ease.InOut(Math.Clamp(beat * 1.5f - 0.25f, 0, 1))
+                );
                 hand.Alpha = MathF.Min(1, 8 * MathF.Min(beat, 1 - beat));
             });
     }

@@ -24,7 +24,8 @@ partial class DollDressGame1Form
         sceneTitleT = Look.Text(38, Palette.Ink).UpTo(380, 52).Named("sceneTitleT");
     readonly Button startBtnGo;
 
-    public DollDressGame1Form() => startBtnGo = Look.Button("DollDressGame1Form.Start", OnClickStartBtn).Sized(360, 112);
+    public DollDressGame1Form() =>
+        startBtnGo = Look.Button("DollDressGame1Form.Start", OnClickStartBtn).Sized(360, 112);
 
     protected override SceneObject Layout() =>
         new Widget("screen")
@@ -32,7 +33,11 @@ partial class DollDressGame1Form
             .With(
                 new Widget("touchArea").Fill().With(pointerEventUtils),
                 question.With(
-                    Look.Row(16, landedImg, Look.Column(0, Look.Caption("DollDressGame1Form.Question").UpTo(380, 34), sceneTitleT))
+                    Look.Row(
+                            16,
+                            landedImg,
+                            Look.Column(0, Look.Caption("DollDressGame1Form.Question").UpTo(380, 34), sceneTitleT)
+                        )
                         .On(Look.Tile(Palette.Purple), new(12, 12, 26, 17))
                         .At(Anchor.Top, 50, -76),
                     Look.Row(12, partTags.Select(tag => tag.Root)).At(Anchor.Bottom, 0, Look.BannerHeight + 56)
@@ -57,7 +62,8 @@ partial class DollDressGame1Form
                     .Sized(490, 580)
                     .With(selectSceneContentRT.With(selectImgArray)),
                 Look.Picture("Quiz/roulette"),
-                Look.Ribbon(Look.Outlined(46, Palette.Purple.Text, "DollDressGame1Form.Roulette"), Palette.Purple).At(Anchor.Top, 0, 24)
+                Look.Ribbon(Look.Outlined(46, Palette.Purple.Text, "DollDressGame1Form.Roulette"), Palette.Purple)
+                    .At(Anchor.Top, 0, 24)
             );
 
     sealed class PartTag

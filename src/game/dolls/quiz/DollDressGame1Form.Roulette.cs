@@ -38,7 +38,9 @@ partial class DollDressGame1Form
         void Step()
         {
             sceneShowList.RemoveAt(0);
-            sceneShowList.Add(--stopCount == PicturesBelow ? m_ProcedureDressGame1.SelectSceneId : Dice.Pick(sceneRandomList));
+            sceneShowList.Add(
+                --stopCount == PicturesBelow ? m_ProcedureDressGame1.SelectSceneId : Dice.Pick(sceneRandomList)
+            );
             Show();
             if (stopCount > 0)
                 Roll();

@@ -11,7 +11,12 @@ public sealed class TimelinePlayer(Timeline? timeline = null) : Component
     public Timeline? Timeline { get; set; } = timeline;
     public bool IsPlaying { get; private set; }
 
-    public void Play() => (seconds, IsPlaying) = (0, true);
+    /// <summary>Shows the first moment at once: this frame's updates may already be over.</summary>
+    public void Play()
+    {
+        (seconds, IsPlaying) = (0, true);
+        Timeline?.Step(0);
+    }
 
     protected override void OnUpdate()
     {

@@ -133,6 +133,13 @@ public sealed class DressingTests : IDisposable
     }
 
     [Fact]
+    public void TheStageIsUpInTheVeryFrameInWhichTheRoomGoes()
+    {
+        player.StartDressing().Choose(Blouse).Tap("submitBtn").Until(() => !player.Sees("roomBgImg"));
+        Assert.NotNull(Scenes.Find("curtain"));
+    }
+
+    [Fact]
     public void AnEmptyLookIsCountedButNotStored()
     {
         player.StartDressing().HandIn();

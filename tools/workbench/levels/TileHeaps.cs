@@ -9,7 +9,7 @@ static class TileHeaps
     /// <summary>Bottom layers, as rows from the top. Every row is centred.</summary>
     public static readonly string[] Outlines =
     [
-        "##.## ##### .###. ..#..", // small heart
+        ". . . ##.## ##### .###. ..#..", // small heart, below the hand demonstration
         ".##. #### #### #### .##.", // egg
         "#.#.# ##### ##### #####", // crown
         "..#.. .###. ##### ##### .###. ..#..", // diamond

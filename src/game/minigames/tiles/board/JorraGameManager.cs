@@ -135,6 +135,7 @@ public sealed partial class JorraGameManager : PanelOpener
             Saves.Save(Constant.Setting.Jorra_Level1Complete, 1);
         if (getResult)
             return;
+        _Tutorial.Active = false;
         Hud.Cheer();
         After(CheerSeconds, GoOn);
     }

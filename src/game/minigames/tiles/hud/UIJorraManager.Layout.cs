@@ -45,9 +45,9 @@ partial class UIJorraManager
             notice = Bubble("notice", noticeT, Palette.Pink).At(Anchor.Bottom, 0, 388),
             cheer.With(
                 Look.Rays(720).At(0, 90),
+                Look.Confetti().At(0, 0),
                 Look.Icon("trophy", 240).At(0, 130).With(new Look.PopIn()),
-                Look.Ribbon(Look.Title("Jorra.Cleared"), Palette.Pink).At(0, -30).With(new Look.PopIn()),
-                Look.Confetti().At(0, -120)
+                Look.Ribbon(Look.Title("Jorra.Cleared")).At(0, -30).With(new Look.PopIn())
             ),
         ];
 

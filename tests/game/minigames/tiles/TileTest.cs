@@ -1,0 +1,34 @@
+namespace Halvenmoor.Tests;
+
+/// <summary>A running game for tests of the tile puzzle.</summary>
+public abstract class TileTest : IDisposable
+{
+    protected static JorraGameManager Game => JorraGameManager.Instance;
+    protected static ProcedureJorra Visit => JorraGameManager.Visit!;
+
+    /// <summary>The initials of the row's pictures, with a dot for a gap.</summary>
+    protected static string Row =>
+        string.Concat(Game.BottomPlaceSlots.Select(slot => slot.Tile?.Name[0] ?? '.')).TrimEnd('.');
+
+    // The game belongs to the thread that made it, so it is made by the test's first line and not by a constructor.
+    Player? player;
+
+    protected Player Player => player ??= Player.Booted();
+
+    public void Dispose() => player?.Dispose();
+
+    /// <summary>Starts a level in place of the shipped ones: rows of pictures by their initials, none covering another.</summary>
+    protected Player Start(params string[] rows)
+    {
+        string[] pictures = ["Anchor", "Bow", "Cherry", "Donut", "Grape", "Moon", "Star"];
+        var tiles = rows.SelectMany(
+            (row, y) => row.Select((initial, x) => (pictures.First(name => name[0] == initial), new TileCell(2 * x - 6, 2 - 2 * y, 0)))
+        );
+        Player.Host.Assets.Provide(TileLevel.Asset, _ => new TextAsset(TileLevel.FormatAll([new([.. tiles])])));
+        return Player.StartTiles();
+    }
+
+    protected static TileInfo OnBoard(char initial) => Game.AllTiles.First(tile => !tile.Moved && tile.Name[0] == initial);
+
+    protected Player Take(string initials) => Player.TapTiles(initials.Select(OnBoard));
+}

@@ -1,0 +1,115 @@
+namespace Halvenmoor.Tests;
+
+public sealed class TileVisitTests : TileTest
+{
+    static UserModel Profile => UserProxy.Instance.userModel;
+
+    [Fact]
+    public void Two_levels_won_by_pointer_pay_one_result_at_home()
+    {
+        Player.WaitFor<HomeForm>();
+        var (coins, rewardValue) = (Profile.Coin, Profile.RewardValue);
+        Player.Tap("miniGameTab").Tap("tiles").Until(() => Player.Procedure is ProcedureJorra).Wait(1);
+        Assert.True(Player.Sees("Level 1"));
+        var demonstration = Player.Find("tutorial").Bounds;
+        Assert.All(Game.AllTiles, tile => Assert.True(Camera.Main!.ToScreen(tile.Object.Position).Y + 47 < demonstration.Y));
+
+        Player.TapTiles(Player.WinningTaps()).WaitForFreshTiles();
+        Assert.True(Player.Sees("Level 2") && !Player.Sees("tutorial"));
+        Player.TapTiles(Player.WinningTaps()).WaitForFreshTiles();
+        Assert.Equal((16, 2), (Visit.TotalScore, MainMenu.SavedLevel));
+
+        Player.Tap("home");
+        CollectResult();
+        Assert.Equal((coins + 32, 0, 0), (Profile.Coin, MainMenu.CurrentLevel, MainMenu.SavedLevel));
+        Assert.NotEqual(rewardValue, Profile.RewardValue);
+        Assert.DoesNotContain(Player.Host.Scenes.All, scene => scene.Name == UIJorraManager.SceneName);
+    }
+
+    [Theory]
+    [InlineData(1, 2, 1)]
+    [InlineData(9, 18, 1)]
+    [InlineData(14, 28, 2)]
+    [InlineData(15, 30, 3)]
+    public void A_score_is_worth_coins_and_reward_value(int score, int coins, int rewardValue)
+    {
+        Player.StartTiles();
+        Visit.TotalScore = score;
+        var result = (object[])Player.Tap("home").WaitFor<ResultSuccessForm>().UserData!;
+        Assert.Equal([score, coins, rewardValue], result[..3]);
+    }
+
+    [Fact]
+    public void No_score_goes_straight_to_the_puzzle_page()
+    {
+        Player.StartTiles().Tap("home").WaitFor<HomeForm>();
+        Assert.True(Player.Sees("miniGamePart"));
+    }
+
+    [Theory]
+    [InlineData("home")]
+    [InlineData("row")]
+    [InlineData("timer")]
+    public void However_a_visit_ends_it_pays_once(string ending)
+    {
+        Player.StartTiles(level: 20).Tap("wand").Wait(1);
+        var coins = Profile.Coin;
+        _ = ending switch
+        {
+            "home" => Player.Tap("home"),
+            "row" => Player.FillRow(),
+            _ => Player.Step(140, secondsEach: 1).Until(() => Game.IsOver, seconds: 10),
+        };
+
+        // Behind the gauge the result form is free to open again.
+        Player.WaitFor<ResultSuccessForm>();
+        Player.Tap("okBtn").WaitFor<RewardValueResultForm>();
+        Visit.GetResult();
+        Player.Step(160, secondsEach: 1);
+        Assert.Null(Player.Form<ResultSuccessForm>());
+        Player.Tap("okBtn").Until(() => Player.Procedure is not ProcedureJorra);
+
+        Assert.Equal((coins + 2, ending == "home" ? 0 : 20), (Profile.Coin, MainMenu.CurrentLevel));
+    }
+
+    [Fact]
+    public void Replay_keeps_the_score_and_refills_the_timer()
+    {
+        Player.StartTiles().Tap("wand").Step(110, secondsEach: 1);
+        Assert.Equal("TimerRed", $"{((Image)Player.Find("timer/bar")).Sprite}");
+
+        Player.Tap("restart").WaitForFreshTiles();
+
+        Assert.Equal((1, 18), (Visit.TotalScore, Game.AllTiles.Count));
+        Assert.InRange(Game.gameTimer, 148, 150);
+    }
+
+    [Fact]
+    public void Winning_an_older_level_saves_nothing_and_the_levels_come_round()
+    {
+        Start("AAA");
+        MainMenu.SavedLevel = 3;
+
+        Take("AAA").WaitForFreshTiles();
+
+        Assert.Equal((3, 3, true), (MainMenu.SavedLevel, Game.AllTiles.Count, Player.Sees("Level 2")));
+    }
+
+    [Fact]
+    public void Going_home_during_the_cheer_loads_no_further_level()
+    {
+        Start("AAA");
+        var won = Game;
+
+        Take("AAA").Tap("home").Wait(3);
+
+        Assert.Equal((won, 0), (Game, MainMenu.CurrentLevel));
+    }
+
+    void CollectResult()
+    {
+        Player.WaitFor<ResultSuccessForm>();
+        Player.Tap("okBtn").WaitFor<RewardValueResultForm>();
+        Player.Tap("okBtn").Until(() => Player.Procedure is ProcedureHome or ProcedureBlindBox, seconds: 60);
+    }
+}

@@ -31,7 +31,7 @@ static class TileHeaps
     /// <summary>A heap of exactly so many tiles and layers.</summary>
     public static List<TileCell> Pile(string outline, int tiles, int layers, Random random)
     {
-        for (int attempt = 0; attempt < 100_000; attempt++)
+        for (var attempt = 0; attempt < 100_000; attempt++)
         {
             var heap = Bottom(outline);
             var top = heap.ToList();
@@ -76,10 +76,10 @@ static class TileHeaps
         var shift = Shifts[random.Next(Shifts.Length)];
         var (fullness, leastSupport) = (0.6f + random.NextSingle() * 0.5f, random.Next(2, 4));
         var layer = new List<TileCell>();
-        for (int y = TileCell.Reach - ((below[0].Y + shift.Y) & 1); y >= -TileCell.Reach; y -= 2)
-        for (int x = (below[0].X + shift.X) & 1; x <= TileCell.Reach; x += 2)
+        for (var y = TileCell.Reach - ((below[0].Y + shift.Y) & 1); y >= -TileCell.Reach; y -= 2)
+        for (var x = (below[0].X + shift.X) & 1; x <= TileCell.Reach; x += 2)
         {
-            int quartersSupported = below.Sum(cell => Overlap(cell.X, x) * Overlap(cell.Y, y));
+            var quartersSupported = below.Sum(cell => Overlap(cell.X, x) * Overlap(cell.Y, y));
             if (quartersSupported < leastSupport || random.NextSingle() > fullness)
                 continue;
             layer.Add(new(x, y, below[0].Layer + 1));

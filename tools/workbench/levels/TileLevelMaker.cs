@@ -32,16 +32,16 @@ public static class TileLevelMaker
 
     public static TileLevel[] MakeAll() => [.. Enumerable.Range(0, Count).AsParallel().AsOrdered().Select(Make)];
 
-    static TileLevel Make(int index)
+    public static TileLevel Make(int index)
     {
         var random = new Random(1000 + index);
-        float progress = index / (Count - 1f);
+        var progress = index / (Count - 1f);
 
         // The heaps grow quickly at first, and stop where a tap every second and a half still beats the clock.
-        int triples = Grow(6, 33, MathF.Pow(progress, 0.6f));
-        int layers = Grow(2, 8, MathF.Pow(progress, 0.8f));
-        int kinds = Grow(3, 14, MathF.Pow(progress, 0.5f));
-        float winRate = float.Lerp(1, 0.3f, progress);
+        var triples = Grow(6, 33, MathF.Pow(progress, 0.6f));
+        var layers = Grow(2, 8, MathF.Pow(progress, 0.8f));
+        var kinds = Grow(3, 14, MathF.Pow(progress, 0.5f));
+        var winRate = float.Lerp(1, 0.3f, progress);
 
         var heap = TileHeaps.Pile(Outline(index), triples * TileRules.Triple, layers, random);
         var known = Pictures[..Math.Min(kinds + index / 2, Pictures.Length)];
@@ -72,7 +72,7 @@ public static class TileLevelMaker
             .. Enumerable.Range(0, heap.Count / TileRules.Triple).Select(i => pictures[i % pictures.Length]),
         ];
         random.Shuffle(triples);
-        float stray = float.Lerp(10, 80, random.NextSingle());
+        var stray = float.Lerp(10, 80, random.NextSingle());
         var deck = heap.Select((_, i) => (Picture: triples[i / TileRules.Triple], At: i + stray * random.NextSingle()))
             .OrderBy(card => card.At)
             .Select(card => card.Picture);

@@ -22,8 +22,8 @@ public sealed class TileSolver
         pictures = [.. level.Tiles.Select(tile => names.IndexOf(tile.Picture))];
         row = new int[names.Count];
         covers = new UInt128[places.Length];
-        for (int lower = 0; lower < places.Length; lower++)
-        for (int upper = 0; upper < places.Length; upper++)
+        for (var lower = 0; lower < places.Length; lower++)
+        for (var upper = 0; upper < places.Length; upper++)
             if (TileRules.Covers(places[upper], places[lower]))
                 covers[lower] |= Bit(upper);
     }
@@ -45,7 +45,7 @@ public sealed class TileSolver
             if (RowIsFull || seen.Count > SearchLimit || !seen.Add(board))
                 return false;
             var open = Open();
-            foreach (int tile in open.OrderByDescending(tile => Appeal(tile, open)).ToArray())
+            foreach (var tile in open.OrderByDescending(tile => Appeal(tile, open)).ToArray())
             {
                 Take(tile);
                 taps.Push(tile);
@@ -60,8 +60,8 @@ public sealed class TileSolver
     /// <summary>The share of games won by a player who goes for what is in sight and never plans ahead.</summary>
     public float CasualWinRate(Random random, int games)
     {
-        int won = 0;
-        for (int game = 0; game < games; game++)
+        var won = 0;
+        for (var game = 0; game < games; game++)
         {
             Deal();
             while (board != 0 && !RowIsFull)
@@ -77,8 +77,8 @@ public sealed class TileSolver
     /// <summary>A triple that can be finished now comes first, then a pair; the fewer slots it takes the better.</summary>
     int Appeal(int tile, List<int> open)
     {
-        int held = row[pictures[tile]];
-        int inSight = held + open.Count(other => pictures[other] == pictures[tile]);
+        var held = row[pictures[tile]];
+        var inSight = held + open.Count(other => pictures[other] == pictures[tile]);
         return Math.Min(inSight, TileRules.Triple) * TileRules.Triple + held;
     }
 

@@ -17,6 +17,7 @@ sealed class TilesTour : Tour
         }
         player.Tap("shuffle").Step(8).Shot("shuffle").Wait(105);
         player.FillRow(leaving: 1).Tap("undo_all").Wait(0.5f).Shot("one-slot-left");
-        player.FillRow().Shot("row-full");
+        player.FillRow().WaitFor<ResultSuccessForm>();
+        player.Shot("row-full");
     }
 }

@@ -10,12 +10,9 @@ public abstract class TileTest : IDisposable
     protected static string Row =>
         string.Concat(Game.BottomPlaceSlots.Select(slot => slot.Tile?.Name[0] ?? '.')).TrimEnd('.');
 
-    // The game belongs to the thread that made it, so it is made by the test's first line and not by a constructor.
-    Player? player;
+    protected Player Player { get; } = Player.Booted();
 
-    protected Player Player => player ??= Player.Booted();
-
-    public void Dispose() => player?.Dispose();
+    public void Dispose() => Player.Dispose();
 
     /// <summary>Starts a level in place of the shipped ones: rows of pictures by their initials, none covering another.</summary>
     protected Player Start(params string[] rows)

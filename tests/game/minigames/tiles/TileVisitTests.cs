@@ -73,6 +73,18 @@ public sealed class TileVisitTests : TileTest
     }
 
     [Fact]
+    public void The_demonstration_clears_its_tiles_and_starts_over()
+    {
+        var grape = Player.StartTiles().Find("tutorial/table/Grape");
+        var start = grape.Position;
+
+        Player.Until(() => grape.Position != start).Until(() => grape.Scale < 0.5f, seconds: 4);
+        Player.Until(() => grape.Scale == 1, seconds: 1);
+
+        Assert.Equal((start, 18), (grape.Position, Game.AllTiles.Count));
+    }
+
+    [Fact]
     public void Replay_keeps_the_score_and_refills_the_timer()
     {
         Player.StartTiles().Tap("wand").Step(110, secondsEach: 1);

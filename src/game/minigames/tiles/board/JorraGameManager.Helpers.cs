@@ -60,6 +60,9 @@ partial class JorraGameManager
             tile.Settle();
             tile.Flight = StartRoutine(Swirl(tile));
         }
+
+        // An undo takes the row's tiles back to places that now have other neighbours.
+        UndoData.ForEach(static tile => tile.GetNeaerbyTilesAndCheckTheirUpdateStatus());
         Play(ShuffleClip);
     }
 
@@ -104,7 +107,7 @@ partial class JorraGameManager
         var missing = TileRules.Triple - InRow(chosen.Name);
         if (missing > FreeSlots)
         {
-            Hud.Announce("Jorra.NoRoom");
+            GameEntry.UI.Toast("Jorra.NoRoom");
             return;
         }
         foreach (var tile in AllTiles.FindAll(tile => !tile.Moved && tile.Name == chosen.Name).Take(missing))

@@ -16,9 +16,6 @@ public sealed partial class JorraGameManager : PanelOpener
     readonly AudioClip LoseClip = JorraSoundManager.Clip("lose");
     Speaker AudioSource = null!;
 
-    /// <summary>The result has been asked for.</summary>
-    bool getResult;
-
     public static JorraGameManager Instance => instance.Value;
 
     /// <summary>The visit that keeps the score. There is none when the scene was opened by itself.</summary>
@@ -38,6 +35,9 @@ public sealed partial class JorraGameManager : PanelOpener
     public float gameTimer { get; private set; } = TileRules.Seconds;
     public bool levelComplete { get; private set; }
     public bool _IsLatestLevel { get; private set; }
+
+    /// <summary>The result has been asked for.</summary>
+    public bool getResult { get; private set; }
     public bool IsOver => levelComplete || getResult;
 
     /// <summary>After the last level the levels come round again.</summary>
@@ -109,7 +109,7 @@ public sealed partial class JorraGameManager : PanelOpener
         if (getResult)
             return;
         Play(LoseClip);
-        Hud.Announce(reasonKey, stays: true);
+        GameEntry.UI.Toast(reasonKey);
         AskForResult();
     }
 

@@ -11,14 +11,12 @@ partial class UIJorraManager
     readonly Label Level_text = Look.Title();
     readonly Label timeT = Look.Outlined(26, MatType.oBlack);
     readonly Label scoreT = Look.Amount();
-    readonly Label noticeT = Look.Body();
     readonly Slider timerSlider = Look.Gauge(Palette.Blue, "timer");
     readonly Image clock = Look.Icon("clock", 68);
     readonly Image scoreStar = Look.Icon("star", 68);
     readonly Image armedGlow = Look.Rays(HelperSize * 2.1f).Named("armed").Hidden();
-    readonly Widget againBubble = Bubble("again", Look.Body("Jorra.Again"), Palette.Gold);
+    readonly Widget againBubble = Look.Row(Look.Body("Jorra.Again")).Named("again").On(Look.Pill(Palette.Gold), new(26, 8)).Hidden().With(new Look.PopIn());
     readonly Widget cheer = new Widget("cheer").Fill().Hidden();
-    Widget notice = null!;
 
     Widget[] Layout() =>
         [
@@ -37,12 +35,11 @@ partial class UIJorraManager
                     8,
                     Helper("undo", "Jorra.Undo", Palette.Blue, () => Game.Undo()),
                     Helper("undo_all", "Jorra.UndoAll", Palette.Purple, OnClickUndoAll, armedGlow)
-                        .With(againBubble.At(Anchor.Top, 0, 24)),
+                        .With(againBubble.At(Anchor.Top, 0, 22)),
                     Helper("shuffle", "Jorra.Shuffle", Palette.Green, () => Game.Reshuffle()),
                     Helper("wand", "Jorra.AutoMatch", Palette.Gold, () => Game.AutoMatch())
                 )
-                .Dock(Anchor.Bottom, 0, Look.BannerHeight - 14),
-            notice = Bubble("notice", noticeT, Palette.Pink).At(Anchor.Bottom, 0, 388),
+                .Dock(Anchor.Bottom, 0, Look.BannerHeight),
             cheer.With(
                 Look.Rays(720).At(0, 90),
                 Look.Confetti().At(0, 0),
@@ -59,7 +56,4 @@ partial class UIJorraManager
                 Look.RoundButton(glyph, Clicking(onClick), tone, HelperSize).Dock(Anchor.Top),
                 Look.Outlined(26, MatType.oBlack, key).Boxed(164, 38).Dock(Anchor.Bottom)
             );
-
-    static Widget Bubble(string name, Label text, Tone tone) =>
-        Look.Row(text).Named(name).On(Look.Pill(tone), new(26, 8)).Hidden().With(new Look.PopIn());
 }

@@ -44,6 +44,8 @@ public sealed partial class UIJorraManager(SpriteView Background, WallpaperSetti
     /// <summary>Gives up the run of levels: the next visit starts from the first.</summary>
     public void BackToHome()
     {
+        if (Game.getResult)
+            return;
         MainMenu.CurrentLevel = MainMenu.SavedLevel = 0;
         Game.AskForResult();
     }
@@ -61,15 +63,6 @@ public sealed partial class UIJorraManager(SpriteView Background, WallpaperSetti
         timeT.Text = $"{(shownSeconds = seconds) / 60}:{seconds % 60:00}";
         if (timerSlider.Value < LowTime)
             clock.PunchScale(0.25f, 0.4f);
-    }
-
-    /// <summary>Says something above the row, for a moment or for good.</summary>
-    public void Announce(string key, bool stays = false)
-    {
-        noticeT.Text = GameEntry.Localization.GetString(key);
-        notice.Hidden().Active = true;
-        if (!stays)
-            notice.Pause(1.4f).Then(() => notice.Hidden());
     }
 
     public void Cheer() => cheer.Active = true;

@@ -132,7 +132,10 @@ public sealed class TileBoardTests : TileTest
     {
         Assert.True(Game.canMove);
         Assert.DoesNotContain('.', Row);
-        Assert.Equal(Game.AllTiles.ToHashSet(), Scenes.Live().Select(found => found.Get<TileInfo>()).OfType<TileInfo>().ToHashSet());
+        Assert.Equal(
+            Game.AllTiles.ToHashSet(),
+            Scenes.Live().Select(found => found.Get<TileInfo>()).OfType<TileInfo>().ToHashSet()
+        );
         var row = Game.BottomPlaceSlots.Select(slot => slot.Tile).OfType<TileInfo>().ToList();
         Assert.Equal(row, row.GroupBy(tile => tile.Name).SelectMany(group => group));
         Assert.Equal(row.ToHashSet(), Game.AllTiles.Where(tile => tile.Moved).ToHashSet());
@@ -140,7 +143,9 @@ public sealed class TileBoardTests : TileTest
         Assert.Distinct(Game.AllTiles.Select(tile => tile.Place));
         foreach (var tile in Game.AllTiles)
         {
-            var home = tile.Moved ? Game.BottomPlaceSlots[row.IndexOf(tile)].SlotPos.Position : new(tile.InitialPosition, 0);
+            var home = tile.Moved
+                ? Game.BottomPlaceSlots[row.IndexOf(tile)].SlotPos.Position
+                : new(tile.InitialPosition, 0);
             var covered = !tile.Moved && board.Exists(other => TileRules.Covers(other.Place, tile.Place));
             Assert.Equal(0, Vector3.Distance(home, tile.Object.Position), 3);
             Assert.Equal((1, tile.Place.Order), (MathF.Round(tile.Object.Scale, 3), tile.spriteRenderer.SortOrder));

@@ -19,13 +19,17 @@ public abstract class TileTest : IDisposable
     {
         string[] pictures = ["Anchor", "Bow", "Cherry", "Donut", "Grape", "Moon", "Star"];
         var tiles = rows.SelectMany(
-            (row, y) => row.Select((initial, x) => (pictures.First(name => name[0] == initial), new TileCell(2 * x - 6, 2 - 2 * y, 0)))
+            (row, y) =>
+                row.Select(
+                    (initial, x) => (pictures.First(name => name[0] == initial), new TileCell(2 * x - 6, 2 - 2 * y, 0))
+                )
         );
         Player.Host.Assets.Provide(TileLevel.Asset, _ => new TextAsset(TileLevel.FormatAll([new([.. tiles])])));
         return Player.StartTiles();
     }
 
-    protected static TileInfo OnBoard(char initial) => Game.AllTiles.First(tile => !tile.Moved && tile.Name[0] == initial);
+    protected static TileInfo OnBoard(char initial) =>
+        Game.AllTiles.First(tile => !tile.Moved && tile.Name[0] == initial);
 
     protected Player Take(string initials) => Player.TapTiles(initials.Select(OnBoard));
 }

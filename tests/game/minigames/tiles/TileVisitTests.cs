@@ -12,7 +12,10 @@ public sealed class TileVisitTests : TileTest
         Player.Tap("miniGameTab").Tap("tiles").Until(() => Player.Procedure is ProcedureJorra).Wait(1);
         Assert.True(Player.Sees("Level 1"));
         var demonstration = Player.Find("tutorial").Bounds;
-        Assert.All(Game.AllTiles, tile => Assert.True(Camera.Main!.ToScreen(tile.Object.Position).Y + 47 < demonstration.Y));
+        Assert.All(
+            Game.AllTiles,
+            tile => Assert.True(Camera.Main!.ToScreen(tile.Object.Position).Y + 47 < demonstration.Y)
+        );
 
         Player.TapTiles(Player.WinningTaps()).WaitForFreshTiles();
         Assert.True(Player.Sees("Level 2") && !Player.Sees("tutorial"));

@@ -15,7 +15,11 @@ partial class UIJorraManager
     readonly Image clock = Look.Icon("clock", 68);
     readonly Image scoreStar = Look.Icon("star", 68);
     readonly Image armedGlow = Look.Rays(HelperSize * 2.1f).Named("armed").Hidden();
-    readonly Widget againBubble = Look.Row(Look.Body("Jorra.Again")).Named("again").On(Look.Pill(Palette.Gold), new(26, 8)).Hidden().With(new Look.PopIn());
+    readonly Widget againBubble = Look.Row(Look.Body("Jorra.Again"))
+        .Named("again")
+        .On(Look.Pill(Palette.Gold), new(26, 8))
+        .Hidden()
+        .With(new Look.PopIn());
     readonly Widget cheer = new Widget("cheer").Fill().Hidden();
 
     Widget[] Layout() =>

@@ -9,7 +9,7 @@ public abstract class CompletePanel(SceneObject _MainCanvas, SceneObject _Bottom
     protected readonly Widget _CongratsUI = Look.Ribbon(Look.Title("Jorra.Cleared")).At(0, 300).Scaled(0);
     protected readonly Widget _WisdomUI = Look.Icon("trophy", 220);
     protected readonly Label _LevelCompleteText = Look.Heading();
-    protected readonly Label _NextButtonText = Look.ButtonText(Palette.Green, "Jorra.Continue");
+    protected readonly Label _NextButtonText = Look.Outlined(54, Palette.Green.Text, "Jorra.Continue");
     protected Button _NextLevelButtonUI = null!;
     protected Widget content = null!;
 

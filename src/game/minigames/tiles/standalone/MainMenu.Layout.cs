@@ -42,7 +42,8 @@ partial class MainMenu
                 )
                 .On(Look.Well(Palette.Purple), 24),
         ];
-        return Look.Dim()
+        return Look.Picture("Tiles/Wallpapers/Harbour")
+            .Solid()
             .With(
                 Look.Column(
                     WisdomUI = Look.Ribbon(WisdomText),

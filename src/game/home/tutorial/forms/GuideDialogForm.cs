@@ -8,7 +8,7 @@ public sealed class GuideDialogForm : GuideStepForm
     protected override SceneObject Layout()
     {
         var dim = Look.Dim();
-        dim.Color = dim.Color with { A = 0.35f };
+        dim.Color = dim.Color with { A = 0.2f };
         return dim.With(
             speech.Dock(Anchor.Bottom, 0, Look.BannerHeight + 76),
             Look.Button("Common.Ok", OnClickCompeleteBtn)

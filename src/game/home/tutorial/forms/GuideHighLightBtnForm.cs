@@ -6,10 +6,8 @@ namespace Halvenmoor;
 /// </summary>
 public sealed class GuideHighLightBtnForm : GuideStepForm
 {
-    const float SpeechAtFoot = Look.BannerHeight + 16;
-
-    /// <summary>The hand hangs below what it points at.</summary>
-    const float RoomForHand = 110;
+    /// <summary>Where the speech stands when the button is at the foot: above the panels that such buttons sit in.</summary>
+    const float RaisedSpeech = 500;
 
     readonly CanvasRaycastFilter canvasRaycastFilter = new();
     readonly Widget formImg = new("formImg");
@@ -78,10 +76,10 @@ public sealed class GuideHighLightBtnForm : GuideStepForm
         (canvasRaycastFilter.target, curBtnRect) = (button, rect);
         mask.Aim(bounds);
         arrowCenterTrans.PointAt(bounds.Center, mirror);
-        if (bounds.Y - RoomForHand > SpeechAtFoot + speech.Height)
-            speech.Dock(Anchor.Bottom, 0, SpeechAtFoot);
-        else
-            speech.Dock(Anchor.Bottom, 0, bounds.Max.Y + RoomForHand);
+
+        // At the foot of the screen it hides the least, and no banner shows there during the first steps.
+        var foot = 8 + (GuideProxy.Instance.MainComplete ? Look.BannerHeight : 0);
+        speech.Dock(Anchor.Bottom, 0, bounds.Y > foot + speech.Height ? foot : MathF.Max(RaisedSpeech, bounds.Max.Y));
     }
 
     void OnGuideBtnClickEvent(object? sender, GuideBtnClickEventArgs e)

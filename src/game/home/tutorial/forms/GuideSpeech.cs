@@ -39,12 +39,12 @@ public sealed class GuideSpeech : Widget
     {
         var card = Look.Card().Sized(710, 290).Dock(Anchor.Bottom).With(new Look.PopIn());
         var speech = new GuideSpeech(
-            660,
+            570,
             card,
-            Host(360, 440).Dock(Anchor.BottomLeft, 180, 226),
+            Host(270, 330).Dock(Anchor.BottomLeft, 140, 240),
             textRoom: new(610, 170),
             textOffset: new(0, 10),
-            nameOffset: new(430, -4)
+            nameOffset: new(330, -4)
         );
         speech.dialogT.FontSize = 34;
         return speech;

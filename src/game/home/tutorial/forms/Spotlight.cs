@@ -9,7 +9,7 @@ sealed class Spotlight : Widget
     /// <summary>How much wider on every side the light begins.</summary>
     const float Opening = 160;
 
-    static readonly Color Shade = Palette.Dim with { A = 0.5f };
+    static readonly Color Shade = Palette.Dim with { A = 0.3f };
 
     static readonly Texture Hole = SvgTexture.Of(
         96,

@@ -20,6 +20,29 @@ public sealed class RealWindowTests : IDisposable
         Assert.DoesNotContain("Error:", real.Log);
     }
 
+    [Fact]
+    public void RealClicksGetThroughTheTutorialsFirstPurchase()
+    {
+        // A windowless rehearsal finds out where to click.
+        List<Vector2> clicks = [];
+        using (var player = new Player())
+            player.FollowTutorial(
+                until: () => clicks.Count > 0 && ShopProxy.Instance.DollPackBuyCount > 0,
+                beforeMove: () => clicks.Add(player.TutorialTarget!.Bounds.Center)
+            );
+
+        // The tutorial swallows a click that comes too early or too late, so they are simply made over and over.
+        var game = real.Start();
+        real.Await(() => IsSaved("Game.First"));
+        real.Await(() => IsSaved($"Doll.Unlock{Player.TutorialDoll}"), meanwhile: () => clicks.ForEach(real.Click));
+
+        Assert.True(IsSaved(Constant.Setting.Shop_DollPackBuyCount));
+        Assert.Equal(0, RealGame.End(game, "TERM").ExitCode);
+        Assert.DoesNotContain("Error:", real.Log);
+
+        bool IsSaved(string key) => File.Exists(Path.Combine(real.Folder, "Sav", $"{key}.json"));
+    }
+
     [Theory]
     [InlineData("DISPLAY", ":9999", "start Halvenmoor from a desktop session")]
     [InlineData("MESA_GL_VERSION_OVERRIDE", "2.1", "update your graphics driver")]

@@ -21,7 +21,10 @@ public sealed class TutorialTests
         // Her task asks for the top and the skirt, and the shoes are in its one style.
         Assert.Equal((StartingCoins + 10 + 20 * 3 + Present, 1 + 3), (Profile.Coin, Profile.RewardValue));
         Assert.Equal((1, 1), (Dolls.DollUnlockTotalCount, Dolls.GetDollDressTimeByDollId(Berry)));
-        Assert.Subset(Dolls.LoadDollItem(Berry).ToHashSet(), new HashSet<int> { 310040504, 310040604, 310040804, 310041103 });
+        Assert.Subset(
+            Dolls.LoadDollItem(Berry).ToHashSet(),
+            new HashSet<int> { 310040504, 310040604, 310040804, 310041103 }
+        );
         Assert.All(DollData.DefaultItemsOf(Berry), item => Assert.True(Dolls.GetDollItem(item.Id)));
         Assert.Equal(512, Pixels.FromPng(File.ReadAllBytes(DollProxy.PortraitPath(Berry)))?.Width);
         AssertFreePlay(player);
@@ -39,7 +42,10 @@ public sealed class TutorialTests
 
             player.Until(() => TutorialMoves.Step > 0);
             CountPayments();
-            player.FollowTutorial(until: () => TutorialMoves.Step >= step).Relaunch().Until(() => TutorialMoves.Step > 0);
+            player
+                .FollowTutorial(until: () => TutorialMoves.Step >= step)
+                .Relaunch()
+                .Until(() => TutorialMoves.Step > 0);
             CountPayments();
             player.FollowTutorial().UntilHome();
 

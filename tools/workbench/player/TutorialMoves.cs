@@ -12,6 +12,9 @@ public static class TutorialMoves
 
     extension(Player player)
     {
+        /// <summary>The button that the tutorial wants pressed, if there is one.</summary>
+        public Widget? TutorialTarget => player.TryFind("guideOkBtn") ?? player.Form<GuideHighLightBtnForm>()?.Target;
+
         /// <summary>Follows the tutorial until it is over, or until a frame ends in which something is so.</summary>
         /// <param name="beforeMove">Hears each time that the game has been waiting for the player for a moment.</param>
         public Player FollowTutorial(Func<bool>? until = null, Action? beforeMove = null)
@@ -37,7 +40,7 @@ public static class TutorialMoves
     {
         if (player.Form<LoadingForm>() is not null)
             return null;
-        if ((player.TryFind("guideOkBtn") ?? player.Form<GuideHighLightBtnForm>()?.Target) is { } asked)
+        if (player.TutorialTarget is { } asked)
             return () => player.Tap(asked);
         if (player.Procedure is not ProcedureBlindBox || player.Form<BlindBoxForm>() is null)
             return null;

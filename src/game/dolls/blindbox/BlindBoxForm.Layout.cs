@@ -66,8 +66,9 @@ partial class BlindBoxForm
     Widget ZipGuide()
     {
         var hand = Hand().Place(Anchor.Center, Fingertip, 0, 0).Scaled(0.8f);
+        hand.With(Look.Icon("arrow", 96).At(-120, -40));
         return zipGuide
-            .With(Look.Icon("arrow", 76).At(0, -150), hand)
+            .With(hand)
             .EveryFrame(guide =>
             {
                 var beat = (float)(Time.Now / 1.4 % 1);

@@ -42,12 +42,12 @@ public sealed class RewardValueResultForm : UGuiForm
         gauge.Show(new((int)values[2]!, (int)values[3]!, (int)values[4]!, (int)values[5]!));
         StartRoutine(ShowReward());
         ShowBannerWhileOpen();
-        GameEntry.Event.Fire(this, GuideBtnRegisterEventArgs.Create(GuideBtnName, okBtn));
+        this.OfferToGuide(GuideBtnName, okBtn);
     }
 
     protected override void OnClose(bool isShutdown, object? userData)
     {
-        GameEntry.Event.Fire(this, GuideBtnDeRegisterEventArgs.Create(GuideBtnName));
+        this.WithdrawFromGuide(GuideBtnName);
         closeCallBack?.Invoke();
         base.OnClose(isShutdown, userData);
     }

@@ -49,13 +49,13 @@ partial class HomeForm
             if (slot.OwnedDollId == dollProxy.HighLightDollId)
                 handRt.Follow(slot);
             if (index == 0 && slot == row.Slots[0])
-                OfferToGuide(Constant.GuideBtnName.HomeForm_FirstDollBtn, slot.Button);
+                this.OfferToGuide(Constant.GuideBtnName.HomeForm_FirstDollBtn, slot.Button);
         }
     }
 
     void OnClickDoll(int dollId)
     {
-        TellGuideOfClick(Constant.GuideBtnName.HomeForm_FirstDollBtn);
+        this.ReportToGuide(Constant.GuideBtnName.HomeForm_FirstDollBtn);
         GameEntry.DataNode.SetData(Constant.DataNode.DollScene_DollId, dollId);
         GameEntry.UI.OpenUIForm(UIFormId.DollTaskForm, m_ProcedureHome);
     }

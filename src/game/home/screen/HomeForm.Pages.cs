@@ -124,7 +124,7 @@ partial class HomeForm
 
     void OnClickShopBtn()
     {
-        TellGuideOfClick(Constant.GuideBtnName.HomeForm_ShopBtn);
+        this.ReportToGuide(Constant.GuideBtnName.HomeForm_ShopBtn);
         ClickTurnsTo(ShopPage);
     }
 }

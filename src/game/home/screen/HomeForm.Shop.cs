@@ -67,7 +67,7 @@ partial class HomeForm
     void OnClickBuyDollPack()
     {
         PlayClick();
-        TellGuideOfClick(Constant.GuideBtnName.HomeForm_BuyDollPackBtn);
+        this.ReportToGuide(Constant.GuideBtnName.HomeForm_BuyDollPackBtn);
         if (TryPay(shopProxy.DollPackPrice))
             shopProxy.BuyDollPack();
     }

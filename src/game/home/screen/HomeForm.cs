@@ -38,8 +38,8 @@ public sealed partial class HomeForm : UGuiForm
         var dolls = dollProxy;
         dolls.onEmojiChange += OnEmojiChange;
         WhileOpen.Add(() => dolls.onEmojiChange -= OnEmojiChange);
-        OfferToGuide(Constant.GuideBtnName.HomeForm_ShopBtn, shopBtn);
-        OfferToGuide(Constant.GuideBtnName.HomeForm_BuyDollPackBtn, buyDollPackBtn);
+        this.OfferToGuide(Constant.GuideBtnName.HomeForm_ShopBtn, shopBtn);
+        this.OfferToGuide(Constant.GuideBtnName.HomeForm_BuyDollPackBtn, buyDollPackBtn);
         ShowBannerWhileOpen();
         GameEntry.Event.Fire(this, HideLoadingFormEventArgs.Create());
     }
@@ -60,9 +60,9 @@ public sealed partial class HomeForm : UGuiForm
     {
         pageRootRt.StopTweens();
         dressGamePartGo.Active = false;
-        WithdrawFromGuide(Constant.GuideBtnName.HomeForm_ShopBtn);
-        WithdrawFromGuide(Constant.GuideBtnName.HomeForm_BuyDollPackBtn);
-        WithdrawFromGuide(Constant.GuideBtnName.HomeForm_FirstDollBtn);
+        this.WithdrawFromGuide(Constant.GuideBtnName.HomeForm_ShopBtn);
+        this.WithdrawFromGuide(Constant.GuideBtnName.HomeForm_BuyDollPackBtn);
+        this.WithdrawFromGuide(Constant.GuideBtnName.HomeForm_FirstDollBtn);
         m_ProcedureHome = null;
         base.OnClose(isShutdown, userData);
     }
@@ -113,13 +113,6 @@ public sealed partial class HomeForm : UGuiForm
                 break;
         }
     }
-
-    void OfferToGuide(string name, Widget button) =>
-        GameEntry.Event.Fire(this, GuideBtnRegisterEventArgs.Create(name, button));
-
-    void WithdrawFromGuide(string name) => GameEntry.Event.Fire(this, GuideBtnDeRegisterEventArgs.Create(name));
-
-    void TellGuideOfClick(string name) => GameEntry.Event.Fire(this, GuideBtnClickEventArgs.Create(name));
 
     static void ClickOpens(UIFormId id)
     {

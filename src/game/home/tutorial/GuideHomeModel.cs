@@ -153,10 +153,12 @@ public sealed class GuideHomeModel() : GuideModel(GuideConfigKey.Home)
 
     void Focus(Vector3 mapPosition)
     {
-        whileStepRuns.Listen<MapFocusSlowlyCompeleteEventArgs>((_, _) => Finish());
+        whileStepRuns.Listen<MapFocusSlowlyCompeleteEventArgs>(OnMapFocusSlowlyCompeleteEvent);
         GameEntry.Event.Fire(this, MapFocusSlowlyEventArgs.Create(mapPosition));
         GameEntry.UI.OpenUIForm(UIFormId.GuideMaskForm, new object[] { nextGuideId, Key });
     }
+
+    void OnMapFocusSlowlyCompeleteEvent(object? sender, MapFocusSlowlyCompeleteEventArgs e) => Finish();
 
     void AwaitCoins(long needCoin)
     {
@@ -171,14 +173,16 @@ public sealed class GuideHomeModel() : GuideModel(GuideConfigKey.Home)
         }
     }
 
-    void AwaitSpecialEvent(int specialEventId) =>
-        whileStepRuns.Listen<GuideSpecialEventEventArgs>(
-            (_, e) =>
-            {
-                if (e.SpecialEventId == specialEventId)
-                    Finish();
-            }
-        );
+    void AwaitSpecialEvent(int specialEventId)
+    {
+        whileStepRuns.Listen<GuideSpecialEventEventArgs>(OnGuideSpecialEventEvent);
+
+        void OnGuideSpecialEventEvent(object? sender, GuideSpecialEventEventArgs e)
+        {
+            if (e.SpecialEventId == specialEventId)
+                Finish();
+        }
+    }
 
     void Jump(int stepId)
     {

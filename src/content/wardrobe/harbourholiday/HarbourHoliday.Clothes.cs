@@ -28,7 +28,7 @@ sealed partial class HarbourHoliday
     /// <summary>Scales that narrow to the knee, and a tail fin that fans out below it.</summary>
     static Shape MermaidDress()
     {
-        var tail = Bell.Out((_, y) => -.062f * Smooth(.37f, .17f, y));
+        var tail = Bell.Out((azimuth, y) => (-.055f + .022f * CosOf(azimuth) * CosOf(azimuth)) * Smooth(.37f, .17f, y));
         var fin = tail.Flare(.2f, .07f, .06f).Folds(16, .012f, .2f, .1f);
         var scales = Scales(Lagoon, Foam, .026f).Satin;
         return Bodice(scales)
@@ -80,9 +80,7 @@ sealed partial class HarbourHoliday
             .003f,
             Navy
         );
-        return Bodice(White)
-            + PuffSleeves(Coral, White)
-            + StandCollar(Navy)
+        return Bodice(Navy) + PuffSleeves(Coral, White) + StandCollar(White)
             + TopForm.Pin(
                 Ball(.015f, .015f, .005f, Sun.Glossy) + Ball(.003f, .006f, .002f, Sun).Move(0, .023f, .001f).Rosette(8),
                 0,

@@ -22,7 +22,7 @@ sealed partial class ForestFairy
 
     static Shape AcornCap() =>
         Hat(
-            Lathe([(0, .128f), (.1f, .116f), (.17f, .072f), (.196f, .018f), (.17f, -.002f)], Cupule(.045f))
+            Lathe([(0, .128f), (.1f, .116f), (.17f, .072f), (.196f, .018f), (.17f, -.002f)], Cupule(Bark, .045f))
                 + Hoop(.186f, .012f, Nut)
                 + Tube([new(0, .12f, 0), new(.004f, .155f, 0), new(.026f, .182f, 0)], .012f, Bark)
                 + (OakLeaf(Moss, Shoot, .13f).Roll(-38) + OakLeaf(Pine, Moss, .1f).Roll(-78).Move(0, 0, .004f) + Daisy(.045f).Move(0, 0, -.008f)).Yaw(25).Move(.105f, .04f, -.172f),

@@ -131,10 +131,11 @@ sealed partial class ForestFairy
 
     static Shape LadybirdCape()
     {
-        var hem = CapeHem(.33f);
-        return Cape(Dots(Scarlet, Ink, .075f).Satin, hem)
+        // Behind, the hem dips into two round wing cases.
+ var hem = new Edge(azimuth => Math.Min(CapeHem(.462f).At(azimuth), Edge.Scoop(.5f, .17f, 42, 150).At(MathF.Abs(MathF.IEEERemainder(azimuth, 360)))), 72);
+        return Cape(Scatter(Scarlet, $"<circle r='17' fill='{Ink}'/>", .075f).Satin, hem)
             + Mantle.Piping(hem, .004f, Ink)
-            + Mantle.Strap([(180, .52f), (180, .43f), (180, .33f)], .008f, Ink)
+            + Mantle.Strap([(180, .52f), (180, .45f), (180, .375f)], .008f, Ink)
             + Mantle.Piping(.523f, .009f, Ink, tufts: 12)
             + Mantle.Pin(Daisy(.038f), 0, .505f, .01f);
     }
@@ -165,16 +166,16 @@ sealed partial class ForestFairy
     static Shape AcornJerkin() =>
         Bodice(Pine)
         + Sleeves(Shoot, cuff: Moss, form: SleeveForm.Puff(.44f, Wrist, .006f))
-        + TopForm.Out(.004f).Wrap(Neckline, Edge.Petals(.462f, 9, .016f), Cupule(.014f))
+        + TopForm.Out(.004f).Wrap(Neckline, Edge.Petals(.462f, 9, .016f), Cupule(Shoot, .014f))
  + StandCollar(Shoot)
-        + TopForm.Pin(Acorn(.04f), 0, .436f);
+        + TopForm.Pin(Acorn(.046f), 0, .44f, .006f);
 
     static Shape AcornBreeches() =>
         Trousers(Moss.FadingTo(Shoot).Satin, .2f, TrouserForm.Puff(.36f, .198f, .015f))
         + (
-            TrouserForm.Out(.003f).Puff(Waist, .27f, .016f).Wrap(Waist, .305f, Cupule(.02f))
+            TrouserForm.Out(.003f).Puff(Waist, .27f, .016f).Wrap(Waist, .305f, Cupule(Pine, .02f))
             + TrouserForm.Band(.202f, .012f, Moss)
-            + TrouserForm.Pin(Acorn(.034f), 40, .245f, .006f)
+            + TrouserForm.Pin(Acorn(.046f), 30, .255f, .004f)
         ).Paired()
         + Waistband(Moss);
 

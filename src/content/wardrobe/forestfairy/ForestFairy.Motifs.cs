@@ -18,8 +18,7 @@ sealed partial class ForestFairy
     static Fabric Sprigs(Fabric ground, Fabric ink) =>
         Scatter(ground, $"<path d='M0 16Q-20 4-16-12Q0-8 0 16Q2-8 18-10Q18 8 0 16z' fill='{ink}'/>", .04f, $"<circle r='3.5' fill='{White}'/>");
 
-    static Fabric Cupule(float tile) =>
-        Print(Bark.Lighter(.14f), $"<path d='M0 0l100 100M100 0L0 100' stroke='{Bark.Darker(.15f)}' stroke-width='11'/>", tile);
+    static Fabric Cupule(Fabric husk, float tile) => Print(husk.Lighter(.14f), $"<path d='M0 0l100 100M100 0L0 100' stroke='{husk.Darker(.15f)}' stroke-width='11'/>", tile);
 
     /// <summary>A petal that grows upwards from the origin. Its tip is pointed at a <paramref name="blunt"/> of 0 and round at 1.</summary>
     static Shape Petal(Fabric root, Fabric tip, float length, float width, float blunt = .6f) =>

@@ -51,7 +51,11 @@ sealed partial class ForestFairy : Collection
             [310020401] = IvyGirdle,
             [310020402] = ForagersApron,
 
-            [310020501] = () => Bodice(Moss) + PuffSleeves(Shoot, White) + PetalCollar(White, White, 10, .8f) + TopForm.Pin(Daisy(.036f), 0, .438f),
+            [310020501] = () =>
+                Bodice(Moss)
+                + PuffSleeves(Shoot, White)
+                + PetalCollar(White, White, 10, .8f)
+                + TopForm.Pin(Daisy(.036f), 0, .438f),
             [310020502] = () =>
                 Bodice(Stripes(Pollen, Bark, .036f))
                 + Sleeves(Stripes(Pollen, Bark, .036f), Elbow - .01f, White)
@@ -64,22 +68,51 @@ sealed partial class ForestFairy : Collection
                 + PetalCollar(Moss, Shoot, 6)
                 + TopForm.Pin(Flower(Violet, Pollen, .034f), 0, .445f),
 
-            [310020601] = () => Lining(Pollen, .23f) + Whorl(.36f, .195f, 14, White, White, .5f, .8f) + Whorl(Waist, .25f, 14, Pollen.Lighter(), White, 0, .8f) + Torso.Out(Layer.Bottom).Piping(Waist - .002f, .008f, Pollen, tufts: 16),
+            [310020601] = () =>
+                Lining(Pollen, .23f)
+                + Whorl(.36f, .195f, 14, White, White, .5f, .8f)
+                + Whorl(Waist, .25f, 14, Pollen.Lighter(), White, 0, .8f)
+                + Torso.Out(Layer.Bottom).Piping(Waist - .002f, .008f, Pollen, tufts: 16),
             [310020602] = AcornBreeches,
             [310020603] = TulipSkirt,
             [310020604] = () =>
                 Trousers(Sprigs(Pine, Shoot), .15f)
-                + TrouserForm.Flare(.18f, .12f, .009f).Out(.003f).Wrap(.172f, Edge.Petals(.125f, 5, .026f), Moss.FadingTo(Shoot), hems: Hems.Both).Paired()
+                + TrouserForm
+                    .Flare(.18f, .12f, .009f)
+                    .Out(.003f)
+                    .Wrap(.172f, Edge.Petals(.125f, 5, .026f), Moss.FadingTo(Shoot), hems: Hems.Both)
+                    .Paired()
                 + Waistband(Bark)
                 + TopForm.Pin(Toadstool(.032f), 0, Waist - .018f, .014f),
 
             [310020701] = VineStockings,
-            [310020702] = () => Socks(Ivory, .14f) + SockForm.Puff(.16f, .11f, .004f).Out(.003f).Wrap(.16f, Edge.Scallops(.125f, 6, .006f), Spotted(.03f), hems: Hems.Both).Paired(),
-            [310020703] = () => Socks(Stripes(Pollen, Bark, .03f), .19f) + (SockForm.Piping(.19f, .005f, White, tufts: 8) + SockForm.Pin(Daisy(.028f), 20, .172f)).Paired(),
+            [310020702] = () =>
+                Socks(Ivory, .14f)
+                + SockForm
+                    .Puff(.16f, .11f, .004f)
+                    .Out(.003f)
+                    .Wrap(.16f, Edge.Scallops(.125f, 6, .006f), Spotted(.03f), hems: Hems.Both)
+                    .Paired(),
+            [310020703] = () =>
+                Socks(Stripes(Pollen, Bark, .03f), .19f)
+                + (SockForm.Piping(.19f, .005f, White, tufts: 8) + SockForm.Pin(Daisy(.028f), 20, .172f)).Paired(),
 
-            [310020801] = () => Shoes(Briar.Satin, Blush, ShoeForm.Out(-.003f).Piping(.06f, .003f, Moss) + ShoeForm.Pin(Rose(Blush, .034f), 0, .033f)),
+            [310020801] = () =>
+                Shoes(
+                    Briar.Satin,
+                    Blush,
+                    ShoeForm.Out(-.003f).Piping(.06f, .003f, Moss) + ShoeForm.Pin(Rose(Blush, .034f), 0, .033f)
+                ),
             [310020802] = () => CurlyShoes(Moss, Shoot, Pollen),
-            [310020803] = () => Boots(Spotted(.034f), Ivory, .1f, ShoeForm.Frill(.104f, .022f, White, flare: .008f) + ShoeForm.Piping(.104f, .004f, White) + ShoeForm.Pin(Toadstool(.034f), 75, .085f, .014f)),
+            [310020803] = () =>
+                Boots(
+                    Spotted(.034f),
+                    Ivory,
+                    .1f,
+                    ShoeForm.Frill(.104f, .022f, White, flare: .008f)
+                        + ShoeForm.Piping(.104f, .004f, White)
+                        + ShoeForm.Pin(Toadstool(.034f), 75, .085f, .014f)
+                ),
             [310020804] = () => CurlyShoes(Violet, Mist, Dew),
             [310020805] = BarkBoots,
             [310020806] = LadybirdSlippers,
@@ -97,13 +130,25 @@ sealed partial class ForestFairy : Collection
             [310021105] = Antlers,
             [310021106] = Feelers,
 
-            [310021201] = () => NeckwearForm.Piping(Edge.Slope(.482f, .512f), .0025f, Moss) + NeckwearForm.PinAround(Daisy(.026f), 9, Edge.Slope(.482f, .512f)),
-            [310021202] = () => Beads(Dew.Glossy, Blade(Moss, Shoot, .03f).Roll(-70).Paired() + Gem(Dew, .024f).Move(0, -.008f, -.004f)),
+            [310021201] = () =>
+                NeckwearForm.Piping(Edge.Slope(.482f, .512f), .0025f, Moss)
+                + NeckwearForm.PinAround(Daisy(.026f), 9, Edge.Slope(.482f, .512f)),
+            [310021202] = () =>
+                Beads(
+                    Dew.Glossy,
+                    Blade(Moss, Shoot, .03f).Roll(-70).Paired() + Gem(Dew, .024f).Move(0, -.008f, -.004f)
+                ),
 
             [310021301] = ButterflyWings,
             [310021302] = DragonflyWings,
             [310021303] = MothWings,
-            [310021304] = () => Wings(Shape.Times(3, i => OakLeaf(Autumn[i], Pollen, .31f - i * .05f).Roll(-68 - i * 27).Move(0, 0, i * .004f))),
+            [310021304] = () =>
+                Wings(
+                    Shape.Times(
+                        3,
+                        i => OakLeaf(Autumn[i], Pollen, .31f - i * .05f).Roll(-68 - i * 27).Move(0, 0, i * .004f)
+                    )
+                ),
 
             [310021401] = () => Handbag(Snail(), Moss, .014f),
             [310021402] = () => Handbag(FireflyLantern(), Bark, .014f),

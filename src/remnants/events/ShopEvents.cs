@@ -5,7 +5,8 @@ public sealed class AddWishCoinEventArgs : GameEvent<AddWishCoinEventArgs, long>
     public long WishCoin => First;
 }
 
-public sealed class BusinessCenterShopItemDataUpdateEventArgs : GameEvent<BusinessCenterShopItemDataUpdateEventArgs, int>
+public sealed class BusinessCenterShopItemDataUpdateEventArgs
+    : GameEvent<BusinessCenterShopItemDataUpdateEventArgs, int>
 {
     public int ShopDataId => First;
 }

@@ -5,7 +5,15 @@ namespace Halvenmoor;
 /// <summary>Counts the day's videos of each kind. It is for the forms to hold a count against its limit.</summary>
 public sealed class AdProxy
 {
-    static readonly string[] CountKeys = [Ad_ServiceCount, Ad_OrderCount, Ad_TipCount, Ad_RepairCount, Ad_RollsCount, Ad_PrizeWheelCount];
+    static readonly string[] CountKeys =
+    [
+        Ad_ServiceCount,
+        Ad_OrderCount,
+        Ad_TipCount,
+        Ad_RepairCount,
+        Ad_RollsCount,
+        Ad_PrizeWheelCount,
+    ];
 
     readonly SavedDate lastCheck = new(Ad_CheckTime);
 

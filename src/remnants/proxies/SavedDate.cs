@@ -8,7 +8,10 @@ sealed class SavedDate(string key)
         get
         {
             var ticks = Saves.LoadNumberText(key, 0L);
-            return new(ticks >= 0 && ticks <= DateTime.MaxValue.Ticks ? ticks : 0, DateTimeKind.Utc);
+            if (ticks >= 0 && ticks <= DateTime.MaxValue.Ticks)
+                return new(ticks, DateTimeKind.Utc);
+            Saves.Store.SetAside(key);
+            return default;
         }
         set => Saves.Save(key, Numbers.Text(value.Ticks));
     }

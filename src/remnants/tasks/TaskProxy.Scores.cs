@@ -71,7 +71,10 @@ partial class TaskProxy
     void StartWeeklyTasks()
     {
         foreach (var row in Tables.All<DRWeeklyTaskConfig>())
-            if (CreateTask(new(row.Id, WeeklyTag, (TaskType)row.Type, row.Param, row.Desc, Score: row.Score)) is { } task)
+            if (
+                CreateTask(new(row.Id, WeeklyTag, (TaskType)row.Type, row.Param, row.Desc, Score: row.Score)) is
+                { } task
+            )
             {
                 weeklyTaskList.Add(task);
                 task.Init();

@@ -42,7 +42,10 @@ public sealed partial class TaskProxy
 
     public void Init()
     {
-        LastMainTaskId = mainTaskId = Saves.Load(Task_MainTaskId, Tables.All<DRMainTaskConfig>().FirstOrDefault()?.Id ?? 0);
+        LastMainTaskId = mainTaskId = Saves.Load(
+            Task_MainTaskId,
+            Tables.All<DRMainTaskConfig>().FirstOrDefault()?.Id ?? 0
+        );
         mainTaskRewardId = Saves.Load(Task_MainTaskRewardId, mainTaskId);
         StartMainTask();
         StartWeeklyTasks();

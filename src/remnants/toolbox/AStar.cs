@@ -32,7 +32,17 @@ public sealed class AStarPoint(int x, int y, float height)
 /// <summary>Finds paths over a grid that is centred on the origin, with rows along z and columns along x.</summary>
 public sealed class AStar
 {
-    static readonly (int Row, int Column)[] Steps = [(-1, 0), (0, -1), (1, 0), (0, 1), (-1, -1), (-1, 1), (1, -1), (1, 1)];
+    static readonly (int Row, int Column)[] Steps =
+    [
+        (-1, 0),
+        (0, -1),
+        (1, 0),
+        (0, 1),
+        (-1, -1),
+        (-1, 1),
+        (1, -1),
+        (1, 1),
+    ];
 
     readonly int rowCount;
     readonly int columnCount;

@@ -63,6 +63,9 @@ public sealed partial class UserModel
             modelIsUnlockedArray[id] = Saves.Load(Constant.Setting.UserModel_ModelUnlock.Fill(id), false);
     }
 
+    /// <summary>Does nothing: every change is already saved.</summary>
+    public void Dispose() { }
+
     public void AddCoin(long amount)
     {
         Fire(AddCoinEventArgs.Create(amount));

@@ -1,0 +1,95 @@
+namespace Halvenmoor;
+
+/// <summary>A title and a text.</summary>
+public sealed class TipsNotiForm : ParkDialog
+{
+    readonly Label titleT = Look.Title(),
+        contentT = Look.Body();
+
+    public static void Open(string title, string content) => OpenById(UIFormId.TipsNotiForm, title, content);
+
+    protected override SceneObject Layout() => Look.Dialog(titleT, OnClickClose, contentT);
+
+    protected override void Show() => (titleT.Text, contentT.Text) = (Given<string>(0) ?? "", Given<string>(1) ?? "");
+}
+
+/// <summary>A map event has failed. Ticking the box keeps the pop-up queue from showing this again today.</summary>
+public sealed class TipsNotiEventFailForm : ParkDialog
+{
+    readonly Label contentT = Look.Body();
+    readonly Image skipSelectGo = Look.Icon("check", 52);
+
+    static UIFormProxy? Queue => GameMain.Instance?.uiFormProxy;
+
+    public static void Open(string content) => OpenById(UIFormId.TipsNotiEventFailForm, content);
+
+    protected override SceneObject Layout() =>
+        Look.Dialog(
+            Look.Title("Park.Result"),
+            contentT,
+            Look.Row(
+                Look.Tappable("skipBtn", OnClickSkipBtn, Look.Well().Sized(68), skipSelectGo),
+                Look.Caption("TipsNotiEventFailForm.Skip").UpTo(440)
+            ),
+            Look.Button("Common.Ok", OnOkBtnClick)
+        );
+
+    protected override void Show()
+    {
+        contentT.Text = Given<string>(0) ?? "";
+        skipSelectGo.Active = Queue?.SkipTipsNotiEventFailForm ?? false;
+    }
+
+    void OnClickSkipBtn()
+    {
+        if (Queue is { } queue)
+            skipSelectGo.Active = queue.SkipTipsNotiEventFailForm = !queue.SkipTipsNotiEventFailForm;
+    }
+
+    void OnOkBtnClick() => OnClickClose();
+}
+
+/// <summary>Covers the screen while the <see cref="AssistManager"/> saves power.</summary>
+public sealed class SleepForm : UGuiForm
+{
+    protected override bool AddFrameRateSignCount => false;
+
+    protected override SceneObject Layout() =>
+        new Button("wakeBtn", OnClick)
+            .Fill()
+            .With(Look.Dim(), Look.Column(Look.Icon("clock", 160), Look.Heading("SleepForm.Wake")));
+
+    void OnClick() => Close();
+}
+
+/// <summary>Asks for consent. It is the <see cref="SdkInterface"/> that opens and closes it.</summary>
+public sealed class PrivacyForm : UGuiForm
+{
+    protected override SceneObject Layout() =>
+        Look.Dialog(
+            Look.Title("SettingForm.Privacy"),
+            Look.Body("PrivacyForm.Content"),
+            Look.Row(
+                Look.Button("SettingForm.Privacy", OnPrivacyBtnClick, Palette.Blue).Named("privacyBtn").Sized(250, 84),
+                Look.Button("SettingForm.Agreement", OnServiceBtnClick, Palette.Blue).Named("serviceBtn").Sized(250, 84)
+            ),
+            Look.Row(
+                Look.Button("TipsNormalForm.Cancel", OnExitBtnClick, Palette.Purple).Named("exitBtn").Sized(250, 104),
+                Look.Button("TipsNormalForm.Yes", OnOkBtnClick).Named("okBtn").Sized(250, 104)
+            )
+        );
+
+    static void Clicked(Action action)
+    {
+        PlayClick();
+        action();
+    }
+
+    static void OnPrivacyBtnClick() => Clicked(SdkInterface.Instance.ShowPrivacy);
+
+    static void OnServiceBtnClick() => Clicked(SdkInterface.Instance.ShowService);
+
+    static void OnOkBtnClick() => Clicked(SdkInterface.Instance.OnPrivacyAgree);
+
+    static void OnExitBtnClick() => Clicked(SdkInterface.Instance.OnPrivacyDisagree);
+}

@@ -39,13 +39,9 @@ public sealed class DollContent : IContent
         );
     }
 
-    /// <summary>Each doll's own items, by doll id. Pictures are made on workers, which cannot reach the loaded tables.</summary>
-    public static Dictionary<int, int[]> Outfits(AssetLibrary assets)
-    {
-        var dolls = new DataTable<DRGirlConfig>();
-        dolls.Parse(assets.Load<TextAsset>(AssetUtility.GetDataTableAsset("GirlConfig")).Text);
-        return dolls.GetAllDataRows().ToDictionary(doll => doll.Id, doll => Numbers.Ids(doll.Default).ToArray());
-    }
+    /// <summary>Each doll's own items, by doll id.</summary>
+    public static Dictionary<int, int[]> Outfits(AssetLibrary assets) =>
+        assets.Rows<DRGirlConfig>().ToDictionary(doll => doll.Id, doll => Numbers.Ids(doll.Default).ToArray());
 
     static Template Worn(int itemId)
     {

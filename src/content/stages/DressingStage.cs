@@ -25,3 +25,7 @@ public abstract class DressingStage(string name, bool finishes = true) : Stage(n
 }
 
 sealed class DollStage() : DressingStage("Doll");
+
+sealed class PictureGameStage() : DressingStage("DressGamePic");
+
+sealed class PhotoStage() : DressingStage("Photo", finishes: false);

@@ -1,16 +1,19 @@
 namespace Halvenmoor.Engine;
 
-/// <summary>A folder of pictures, by file name. The graphics device packs them, so that they draw in one batch.</summary>
+/// <summary>A folder of pictures by file name, or a set made in code. The graphics device packs them, so that they draw in one batch.</summary>
 public sealed class Atlas : IPreparable
 {
-    readonly Dictionary<string, Lazy<SvgTexture>> sprites;
+    readonly Dictionary<string, Lazy<Texture>> sprites;
+
+    public Atlas(IReadOnlyDictionary<string, Texture> pictures) =>
+        sprites = pictures.ToDictionary(picture => picture.Key, picture => new Lazy<Texture>(picture.Value));
 
     internal Atlas(string folder) =>
         sprites = Directory
             .GetFiles(folder, "*.svg")
             .ToDictionary(
                 file => Path.GetFileNameWithoutExtension(file),
-                file => new Lazy<SvgTexture>(() => SvgTexture.FromFile(file))
+                file => new Lazy<Texture>(() => SvgTexture.FromFile(file))
             );
 
     public IEnumerable<string> Names => sprites.Keys;
@@ -32,6 +35,6 @@ public sealed class Atlas : IPreparable
     public void Prepare(IPlatform platform)
     {
         if (platform.Graphics is not null)
-            Parallel.ForEach(sprites.Values, sprite => sprite.Value.Prepare(platform));
+            Parallel.ForEach(sprites.Values, sprite => (sprite.Value as IPreparable)?.Prepare(platform));
     }
 }

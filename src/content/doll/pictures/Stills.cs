@@ -21,9 +21,13 @@ public static class Stills
     public static MainThreadStep Picture(Mannequin doll, int size, bool silhouette) =>
         new(() =>
         {
-            var pixels = Shoot(doll.Posed("photo1").Turned(-5, 0, 0), size, size, doll.Height / 2, doll.Height * 1.08f);
+            var pixels = Portrait(doll, "photo1", size);
             return new PixelTexture(silhouette ? Silhouette(pixels) : pixels);
         });
+
+    /// <summary>The whole doll in a pose, filling a square.</summary>
+    public static Pixels Portrait(Mannequin doll, string clip, int size) =>
+        Shoot(doll.Posed(clip).Turned(-5, 0, 0), size, size, doll.Height / 2, doll.Height * 1.08f);
 
     /// <summary>Photographs a subject straight on, against nothing, taking in <paramref name="height"/> world units.</summary>
     public static Pixels Shoot(SceneObject subject, int pixelsWide, int pixelsHigh, float centre, float height)

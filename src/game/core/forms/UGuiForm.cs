@@ -63,6 +63,25 @@ public abstract class UGuiForm : FormLogic
         WhileOpen.Add(SdkInterface.Instance.HideBanner);
     }
 
+    /// <summary>Withdraws the banner of the screen beneath until the form closes.</summary>
+    protected void HideBannerWhileOpen()
+    {
+        var sdk = SdkInterface.Instance;
+        sdk.HideBanner();
+        WhileOpen.Add(() => sdk.ShowBanner(BannerAdPosition.Bottom));
+    }
+
+    /// <summary>Wraps the answer to something slow, such as a portrait, so that it is dropped once the player has left.</summary>
+    protected Action<T> IfStillOpen<T>(Action<T> answer)
+    {
+        var opening = SerialId;
+        return value =>
+        {
+            if (Available && !IsClosing && SerialId == opening)
+                answer(value);
+        };
+    }
+
     /// <summary>Loads an atlas for this opening: the answer is dropped if the form has closed meanwhile.</summary>
     protected void LoadAtlas(string name, Action<Atlas> loaded, Action<string>? failed = null)
     {

@@ -5,6 +5,9 @@ public abstract class DollSceneProcedure(int sceneId) : GameProcedure(sceneId)
 {
     public const string TimelineName = "Timeline_cilcle";
 
+    /// <summary>The doll who models in the photo studio and the picture game, whether she is owned or not.</summary>
+    public const int StudioDollId = 210010001;
+
     const int FinishMusicId = 5;
     const float DegreesPerDrag = -10;
 
@@ -65,6 +68,14 @@ public abstract class DollSceneProcedure(int sceneId) : GameProcedure(sceneId)
         var input = InputManager.Instance;
         input.onPointerScrollWorld += OnScrollMap;
         WhileCurrent.Add(() => input.onPointerScrollWorld -= OnScrollMap);
+    }
+
+    /// <summary>Holds an atlas until the scene is left. If it cannot be loaded, the player is sent home.</summary>
+    protected void PreloadResources(string atlasName, Action ready)
+    {
+        var path = AssetUtility.GetAtlasAsset(atlasName);
+        GameEntry.Resource.LoadAsset<Atlas>(path, Constant.AssetPriority.AtlasAsset, _ => ready(), _ => BackToHome());
+        WhileCurrent.Add(() => GameEntry.Resource.UnloadAsset(path));
     }
 
     protected virtual void OnDollResultStart() { }

@@ -8,6 +8,9 @@ public sealed class DollView : Image
     public const float CloseFieldOfView = 24,
         CloseHeight = 0.65f;
 
+    /// <summary>How far down the screen her feet are in the wide view.</summary>
+    public const float Floor = 765;
+
     // Its middle lies above hers and the camera tips up to match, which leaves room for a hat in the close-up.
     public DollView()
         : base("dollPicRawImg") => this.Sized(Screen.Width, 970).Dock(Anchor.Top, 0, 120);

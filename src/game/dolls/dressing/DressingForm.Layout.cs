@@ -18,8 +18,9 @@ partial class DressingForm
         bottomCenterRT = new("bottomCenterRT"),
         topLeftRT = new("topLeftRT");
 
-    readonly Image roomBgImg = new("roomBgImg"),
-        resultRawImg = new("resultRawImg");
+    protected readonly Image roomBgImg = new("roomBgImg");
+
+    readonly Image resultRawImg = new("resultRawImg");
     readonly DollView dollPicRawImg = new();
     readonly PointerEventUtils pointerEventUtils = new();
     readonly Label itemCountT = Look.Text(30, Palette.Ink).Named("itemCountT");

@@ -95,17 +95,6 @@ public abstract partial class DressingForm : UGuiForm
         Outfit.Anima = Tables.Require<DRPartConfig>(item.Part).DressAnima;
     }
 
-    /// <summary>Wraps the answer to something slow, such as a portrait, so that it is dropped once the player has left.</summary>
-    protected Action<T> IfStillOpen<T>(Action<T> answer)
-    {
-        var opening = SerialId;
-        return value =>
-        {
-            if (Available && !IsClosing && SerialId == opening)
-                answer(value);
-        };
-    }
-
     void LoadAsset() =>
         LoadAtlas(
             UIAtlasName.UI1,

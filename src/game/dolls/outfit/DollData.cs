@@ -123,6 +123,14 @@ public sealed class DollData(int entityId, int typeId, int dollId) : EntityData(
     /// <summary>Writes a slot as it is, repelling nothing, to restore a stored outfit.</summary>
     public void SetDollItem(int slotIndex, int newItemId) => Change(slotIndex + 1, 0, newItemId);
 
+    /// <summary>Makes every slot what it is in a stored outfit, the empty ones too.</summary>
+    public void Restore(IReadOnlyList<int> slots)
+    {
+        for (var slot = 0; slot < DOLL_PART_COUNT; slot++)
+            if (dollItems[slot] != slots[slot])
+                SetDollItem(slot, slots[slot]);
+    }
+
     public void RemoveDollItem(int itemId)
     {
         if (Tables.Row<DRDressUpConfig>(itemId) is { Part: var part } && GetDollPartItem(part) == itemId)

@@ -35,19 +35,12 @@ public sealed partial class ProcedureDressGame1() : DollSceneProcedure(9)
         ShowDoll(Dice.Pick(Tables.All<DRGirlConfig>()).Id, ownHair: false);
         DollData.SetPosition(new(0, -0.03f, 0));
         DollData.Anima = "sit1";
-        LoadAtlas(UIAtlasName.DollDressGame1Atlas);
+        PreloadResources(UIAtlasName.DollDressGame1Atlas, Begin);
     }
 
     protected override void OnDollResultStart() => gameBgGo.Active = choiceStand.Active = false;
 
     protected override void OnDollResultEnd() => ShowResult();
-
-    void LoadAtlas(string name)
-    {
-        var path = AssetUtility.GetAtlasAsset(name);
-        GameEntry.Resource.LoadAsset<Atlas>(path, Constant.AssetPriority.AtlasAsset, _ => Begin(), _ => BackToHome());
-        WhileCurrent.Add(() => GameEntry.Resource.UnloadAsset(path));
-    }
 
     void Begin()
     {

@@ -36,6 +36,7 @@ partial class HomeForm
                     shopPartGo.With(Shop())
                 ),
                 TopBar(),
+                Chat(),
                 BottomBar()
             );
 

@@ -27,14 +27,14 @@ partial class HomeForm
     /// <summary>Shows the page that the last game asked for, or else the map.</summary>
     void ShowOpeningPage()
     {
-        var info = GameEntry.DataNode.GetData(Constant.DataNode.HomePageInfo, Numbers.Text(MapPage));
-
         // The picture game's verdict stays in the node, for the chat to answer.
-        if (info is "10001" or "10002")
+        if (Verdict is not null)
         {
             UpdatePageUI(DressGamePage, force: true);
+            ShowDressGamePicDialogUI(clear: false);
             return;
         }
+        var info = GameEntry.DataNode.GetData(Constant.DataNode.HomePageInfo, Numbers.Text(MapPage));
         GameEntry.DataNode.RemoveNode(Constant.DataNode.HomePageInfo);
         UpdatePageUI(Numbers.Parse<int>(info), force: true);
     }
@@ -93,6 +93,8 @@ partial class HomeForm
 
     void SlideTo(int pageId)
     {
+        HideDressGamePicDialogUI();
+
         // The new page is filled before it slides in, so that it does not change as it comes to rest.
         ShowPage(pageId);
         ShowOnly(selectId);

@@ -60,6 +60,8 @@ public sealed partial class HomeForm : UGuiForm
     {
         pageRootRt.StopTweens();
         dressGamePartGo.Active = false;
+        HideDressGamePicDialogUI();
+        ForgetVerdict();
         this.WithdrawFromGuide(Constant.GuideBtnName.HomeForm_ShopBtn);
         this.WithdrawFromGuide(Constant.GuideBtnName.HomeForm_BuyDollPackBtn);
         this.WithdrawFromGuide(Constant.GuideBtnName.HomeForm_FirstDollBtn);
@@ -137,7 +139,10 @@ public sealed partial class HomeForm : UGuiForm
     void OnClickDressGame(int dressGameId)
     {
         PlayClick();
-        m_ProcedureHome?.EnterDressGame(dressGameId);
+        if (dressGameId == Constant.DressGameId.DressGamePic_ID)
+            ShowDressGamePicDialogUI(clear: true);
+        else
+            m_ProcedureHome?.EnterDressGame(dressGameId);
     }
 
     void OnClickPhotoBtn()

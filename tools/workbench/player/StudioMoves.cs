@@ -22,7 +22,9 @@ public static class StudioMoves
             {
                 player.Pick("partBar", $"part{DollProxy.GetDollItemPart(itemId)}/btn");
                 if (!DollProxy.Instance.GetDollItem(itemId))
-                    player.Pick("itemScrollView", $"item{itemId}/btn").Until(() => DollProxy.Instance.GetDollItem(itemId), 60);
+                    player
+                        .Pick("itemScrollView", $"item{itemId}/btn")
+                        .Until(() => DollProxy.Instance.GetDollItem(itemId), 60);
                 player.Pick("itemScrollView", $"item{itemId}/btn");
             }
             return player;

@@ -6,6 +6,7 @@ namespace Halvenmoor.Content;
 sealed class StudioPictures : IContent
 {
     const int PoseIconSize = 224;
+    const int HeadwearPart = 11;
 
     public void Register(AssetLibrary assets)
     {
@@ -21,14 +22,21 @@ sealed class StudioPictures : IContent
         var icons = assets
             .Rows<DRPhotoBgConfig>()
             .AsParallel()
-            .Select(room => (room.Id, Picture: assets.Warm(AssetUtility.GetDollRoomBgAsset(Studio.RoomMiniature(room.Id)))))
+            .Select(room =>
+                (room.Id, Picture: assets.Warm(AssetUtility.GetDollRoomBgAsset(Studio.RoomMiniature(room.Id))))
+            )
             .ToDictionary(room => Studio.RoomIcon(room.Id), room => (Texture)room.Picture);
-        var doll = new Mannequin(DollContent.Outfits(assets)[DollSceneProcedure.StudioDollId]);
+
+        // Without her hat she is drawn larger, and the pose is easier to read.
+        var outfit = DollContent.Outfits(assets)[DollSceneProcedure.StudioDollId];
+        var doll = new Mannequin(Array.FindAll(outfit, id => Wardrobe.PartOf(id) != HeadwearPart));
         var poses = assets.Rows<DRPhotoPoseConfig>();
         return new(() =>
         {
             foreach (var pose in poses)
-                icons[Studio.PoseIcon(pose.Id)] = new PixelTexture(Stills.Portrait(doll, Studio.PoseClip(pose.Id), PoseIconSize));
+                icons[Studio.PoseIcon(pose.Id)] = new PixelTexture(
+                    Stills.Portrait(doll, Studio.PoseClip(pose.Id), PoseIconSize)
+                );
             return new Atlas(icons);
         });
     }

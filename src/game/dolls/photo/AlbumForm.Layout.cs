@@ -9,7 +9,7 @@ partial class AlbumForm
     static readonly IReadOnlyList<float> Tilts = [2.5f, -2, -1.5f, 2];
 
     readonly List<AlbumCell> cells = [];
-    readonly Widget emptyHint = Look.Column(Look.Icon("camera", 150), Look.Body("AlbumForm.Empty").UpTo(440))
+    readonly Widget emptyHint = Look.Column(Look.Icon("camera", 150), Look.Body("AlbumForm.Empty").UpTo(470))
         .Named("emptyHint")
         .On(Look.Card(), new(50, 44, 50, 54));
     ScrollItemViewVertical itemScrollView = null!;

@@ -29,7 +29,11 @@ public sealed partial class AlbumForm : UGuiForm
 
     protected override void OnUpdate(float elapseSeconds, float realElapseSeconds)
     {
-        if (takingPhoto || loadFileNameList is not [var path, ..] || (loadTimer += elapseSeconds) <= SecondsBetweenRenders)
+        if (
+            takingPhoto
+            || loadFileNameList is not [var path, ..]
+            || (loadTimer += elapseSeconds) <= SecondsBetweenRenders
+        )
             return;
         loadFileNameList.RemoveAt(0);
         loadTimer = 0;
@@ -103,7 +107,10 @@ public sealed partial class AlbumForm : UGuiForm
 
     void OnClickPhoto(AlbumCell cell)
     {
-        if (GameEntry.UI.GetUIForm(UIFormId.PhotoForm) is PhotoForm studio && studio.SetPreview(ShowAgain, cell.RecordPath!))
+        if (
+            GameEntry.UI.GetUIForm(UIFormId.PhotoForm) is PhotoForm studio
+            && studio.SetPreview(ShowAgain, cell.RecordPath!)
+        )
             Object.Active = false;
     }
 

@@ -37,7 +37,10 @@ partial class PhotoForm
     void UpdateBottomBtnUI()
     {
         foreach (var (pageId, highLight) in bottomBtnHighLightGoArray.Index())
-            (highLight.Active, bottomBtnNormalGoArray[pageId].Active) = (pageId == selectPageId, pageId != selectPageId);
+            (highLight.Active, bottomBtnNormalGoArray[pageId].Active) = (
+                pageId == selectPageId,
+                pageId != selectPageId
+            );
     }
 
     void OnItemScrollViewItemUpdate(Widget slot, int index)
@@ -79,7 +82,9 @@ partial class PhotoForm
         else
             dollProxy.UnlockPhotoBg(id);
         itemScrollView.UpdateItem(id - 1);
-        SdkInterface.Instance.SendEvent(pose ? "video_UnlockPhotoPose_reviveReward" : "video_UnlockPhotoBg_reviveReward");
+        SdkInterface.Instance.SendEvent(
+            pose ? "video_UnlockPhotoPose_reviveReward" : "video_UnlockPhotoBg_reviveReward"
+        );
     }
 
     void OnClickPoseBtn() => ClickTurnsTo(PosePage);

@@ -21,7 +21,12 @@ public static class Studio
 
     /// <summary>The paths of the records, the oldest first. Their names are counts of ticks.</summary>
     public static List<string> ListPhotos() =>
-        [.. GameEntry.Base.GetPhotoFiles(PhotoFolder).OrderBy(path => path.Length).ThenBy(path => path, StringComparer.Ordinal)];
+        [
+            .. GameEntry
+                .Base.GetPhotoFiles(PhotoFolder)
+                .OrderBy(path => path.Length)
+                .ThenBy(path => path, StringComparer.Ordinal),
+        ];
 
     /// <summary>
     /// A record that is safe to show, or null if the file holds none. An item that this game does not know is left off,

@@ -18,7 +18,7 @@ sealed class ChatLine : Stack
         this.With(
             head.Sized(HeadSize).Dock(Anchor.TopLeft, Look.Margin, 6).Floating().With(headIcon),
             dialogImg.With(dialogT).On(bubble, default).With(new Look.PopIn()),
-            Photo.Sized(380).With(new Look.PopIn())
+            Photo.Sized(350).With(new Look.PopIn())
         );
     }
 

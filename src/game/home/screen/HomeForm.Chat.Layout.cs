@@ -5,7 +5,7 @@ partial class HomeForm
     const float ChatHeaderHeight = 132;
 
     /// <summary>The room below the last line, in which the chat's button appears.</summary>
-    const float ChatFooterHeight = 170;
+    const float ChatFooterHeight = 160;
 
     readonly Widget dressGamePicDialogGo = new Widget("chat").Fill().Hidden();
     readonly Stack dialogLayoutRT = Look.Column(20).Named("dialogLayoutRT");
@@ -16,7 +16,7 @@ partial class HomeForm
     // It covers the top bar: a sign-in gift taken between the photo and the game would change the outfit that is scored.
     Widget Chat()
     {
-        dialogLayoutRT.Padding = new(0, 36, 0, ChatFooterHeight);
+        dialogLayoutRT.Padding = new(0, 44, 0, ChatFooterHeight);
         dressGamePicDialogScrollRect = new("chatView", Axis.Vertical, dialogLayoutRT);
         dressGamePicStartBtnGo = Action("chatStartBtn", "hanger", "Chat.Start", Palette.Green, OnClickDressGamePic);
         dressGamePicNextBtnGo = Action("chatNextBtn", "next", "Chat.Next", Palette.Purple, OnClickNextDressGamePic);

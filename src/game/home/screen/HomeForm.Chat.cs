@@ -106,7 +106,9 @@ partial class HomeForm
     void AddDressGamePicDialog(int id)
     {
         var row = Tables.Require<DRDressGamePicDialogConfig>(id);
-        var line = dressGamePicDialogItemGoPoolList.TryDequeue(out var spare) ? spare : new() { Parent = dialogLayoutRT };
+        var line = dressGamePicDialogItemGoPoolList.TryDequeue(out var spare)
+            ? spare
+            : new() { Parent = dialogLayoutRT };
         line.Say(TextOf(row), row.Left);
         if (row.Photo)
         {

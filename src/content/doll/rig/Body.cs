@@ -54,15 +54,16 @@ public static class Body
             )
             .On(Bone.Head);
 
-    public static Shape NeckAndHands()
-    {
-        var thumb = Ball(.0075f, .0125f, .0075f, Vinyl)
+    public static Shape NeckAndHands() =>
+        Bare(Torso, .55f, .49f).Shaded(point => Smooth(.485f, .52f, point.Y) * .7f)
+        + (Bare(Arm, Wrist, Fingertips) + Thumb(Vinyl)).Paired();
+
+    /// <summary>The left thumb; padded, it is the thumb of a mitten.</summary>
+    public static Shape Thumb(Fabric fabric, float padding = 0) =>
+        Ball(.0075f + padding, .0125f + padding, .0075f + padding, fabric)
             .Roll(-8)
             .Move(OnArm(.321f) + new Vector3(-.0135f, -.013f, -.006f))
             .On(Bone.HandL);
-        return Bare(Torso, .55f, .49f).Shaded(point => Smooth(.485f, .52f, point.Y) * .7f)
-            + (Bare(Arm, Wrist, Fingertips) + thumb).Paired();
-    }
 
     /// <summary>1 is all of the upper body, 2 the arms alone, 3 the forearms alone.</summary>
     public static Shape Upper(int variant) =>

@@ -72,7 +72,7 @@ public static class Solids
 
     /// <summary>
     /// An ellipse drawn along a path. Its thickness is <paramref name="flat"/> times its width, and its broad side looks
-    /// the way <paramref name="facing"/> says at each point.
+    /// the way <paramref name="facing"/> says at each point. A tight coil needs its <paramref name="rows"/> given.
     /// </summary>
     public static Shape Sweep(
         Func<float, Vector3> path,
@@ -80,10 +80,11 @@ public static class Solids
         Fabric fabric,
         float flat = 1,
         Func<Vector3, Vector3>? facing = null,
-        int sides = 8
+        int sides = 8,
+        int rows = 0
     )
     {
-        var steps = Steps(t => path(t) + Vector3.One * radius(t) * .7f, .08f, .26f);
+        var steps = rows > 0 ? [.. Enumerable.Range(0, rows + 1).Select(i => (float)i / rows)] : Steps(t => path(t) + Vector3.One * radius(t) * .7f, .08f, .26f);
         var frames = new (Vector3 Centre, Vector3 Face, Vector3 Side)[steps.Length];
         var face = new Vector3(.01f, .02f, -1);
         foreach (var (row, t) in steps.Index())

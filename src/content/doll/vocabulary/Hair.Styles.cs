@@ -238,8 +238,9 @@ public static partial class Hair
             dye,
             .8f,
             point => point - root with { Y = point.Y },
-            sides: 6
+            sides: 8,
+            rows: (int)(turns * 13)
         );
-        return Dyed(curl, 6);
+        return Dyed(curl, 8);
     }
 }

@@ -84,7 +84,10 @@ public static class Solids
         int rows = 0
     )
     {
-        var steps = rows > 0 ? [.. Enumerable.Range(0, rows + 1).Select(i => (float)i / rows)] : Steps(t => path(t) + Vector3.One * radius(t) * .7f, .08f, .26f);
+        var steps =
+            rows > 0
+                ? [.. Enumerable.Range(0, rows + 1).Select(i => (float)i / rows)]
+                : Steps(t => path(t) + Vector3.One * radius(t) * .7f, .08f, .26f);
         var frames = new (Vector3 Centre, Vector3 Face, Vector3 Side)[steps.Length];
         var face = new Vector3(.01f, .02f, -1);
         foreach (var (row, t) in steps.Index())

@@ -16,10 +16,7 @@ public sealed class PortraitTests
         using var player = Start(new() { Graphics = window.Graphics });
         var first = Portrait(player, Dressed(Berry));
         Assert.Equal((512, 512), (first.Width, first.Height));
-        Assert.All(
-            Enumerable.Range(0, 512),
-            i => Assert.Equal(0, first[i, 0].A + first[i, 511].A + first[0, i].A + first[511, i].A)
-        );
+        AssertClearAllRound(first);
         Assert.Equal((1, 1), (first[256, 160].A, first[256, 340].A));
 
         var changed = Dressed(Berry);
@@ -31,6 +28,20 @@ public sealed class PortraitTests
         player.Wait(1);
         Assert.Equal(first.Bytes, Portrait(player, Dressed(Berry)).Bytes);
         Assert.Equal(1, preview.Read()[100, 70].A);
+
+        Texture? leap = null;
+        changed.Anima = "photo12";
+        Dolls.TakePhoto(changed, picture => leap = picture, 512, 512);
+        player.Until(() => leap is not null);
+        AssertClearAllRound(leap!.Rasterise(1));
+
+        static void AssertClearAllRound(Pixels picture) =>
+            Assert.Equal(
+                0,
+                Enumerable
+                    .Range(0, 512)
+                    .Sum(i => picture[i, 0].A + picture[i, 511].A + picture[0, i].A + picture[511, i].A)
+            );
     }
 
     [Fact]

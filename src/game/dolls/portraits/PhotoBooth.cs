@@ -48,13 +48,21 @@ sealed class PhotoBooth : Component
         Unstage();
     }
 
-    static float HeightOf(SceneObject doll) =>
-        doll.Tree()
-            .OfType<MeshView>()
-            .Where(view => view.IsLive)
-            .SelectMany(view => view.Surfaces)
-            .SelectMany(surface => surface.Mesh.Vertices)
-            .Max(vertex => vertex.Position.Y);
+    /// <summary>To the top of her hair or hat: as she stands, or higher in a pose that leaps.</summary>
+    static float HeightOf(SceneObject doll)
+    {
+        var height = 0f;
+        foreach (var view in doll.Tree().OfType<MeshView>().Where(view => view.IsLive))
+        {
+            var skins = Enumerable.Range(0, view.Bones.Length).Select(view.Skin).DefaultIfEmpty(view.World).ToArray();
+            foreach (var vertex in view.Surfaces.SelectMany(surface => surface.Mesh.Vertices))
+            {
+                var posed = Vector3.Transform(vertex.Position, skins[(int)vertex.Bones.Indices.X]) - StagingPoint;
+                height = MathF.Max(height, MathF.Max(vertex.Position.Y, posed.Y));
+            }
+        }
+        return height;
+    }
 
     static void Frame(float height)
     {

@@ -29,8 +29,8 @@ public sealed class GuideSpeech : Widget
             236,
             Look.Card().Sized(640, 190).Dock(Anchor.BottomRight, -14, 0).With(new Look.PopIn()),
             Host(193, 236).Dock(Anchor.BottomLeft, 100, -4),
-            textRoom: new(490, 122),
-            textOffset: new(40, 0),
+            textRoom: new(476, 122),
+            textOffset: new(38, 0),
             nameOffset: new(196, -4)
         );
 

@@ -5,9 +5,13 @@ sealed class TileHeap(TileLevel level) : Component
 {
     const int EffectOrder = 200;
 
-    protected override void OnCreate() => Object.With(level.Tiles.Select(tile => Tile(tile.Picture, tile.Cell)));
+    protected override void OnCreate()
+    {
+        var wait = TileNotices.IsCheering ? TileNotices.CheerSeconds : 0;
+        Object.With(level.Tiles.Select(tile => Tile(tile.Picture, tile.Cell, wait)));
+    }
 
-    static SpriteView Tile(string picture, TileCell cell)
+    static SpriteView Tile(string picture, TileCell cell, float wait)
     {
         var sprite = TileArt.Picture(picture);
         var info = new TileInfo
@@ -16,12 +20,12 @@ sealed class TileHeap(TileLevel level) : Component
             Place = cell.Place,
             ParticleEffect = new(() => Burst(sprite)),
         };
-        var tile = new SpriteView(picture, sprite, TileArt.Size) { SortOrder = cell.Place.Order }
+        var tile = new TileView(picture, sprite) { SortOrder = cell.Place.Order }
             .At(cell.Place.Position.X, cell.Place.Position.Y, 0)
             .Scaled(0)
             .With(new HitBox(new(TileCell.Pitch)))
             .With(info);
-        info.Swell(1, 0.25f).Delayed(cell.Layer * 0.05f + cell.Place.Position.Length() * 0.05f);
+        info.Swell(1, 0.25f).Delayed(wait + cell.Layer * 0.05f + cell.Place.Position.Length() * 0.05f);
         return tile;
     }
 
@@ -55,5 +59,18 @@ sealed class TileHeap(TileLevel level) : Component
             new ParticleEmitter("copies", copies) { SortOrder = EffectOrder },
             new ParticleEmitter("sparks", sparks) { SortOrder = EffectOrder }
         );
+    }
+}
+
+/// <summary>A tile's picture. As it is tinted dark, lilac light falls on it: plain grey is muddy among the pastels.</summary>
+file sealed class TileView(string name, Texture picture) : SpriteView(name, picture, TileArt.Size)
+{
+    static readonly Color Dusk = Color.Hex(0xd2b4ff);
+
+    protected override void Draw(Batch batch, Camera camera)
+    {
+        base.Draw(batch, camera);
+        if (Color.R < 1)
+            batch.Picture(Sprite!, Rect.Around(default, Size), Dusk.Faded(1.25f * (1 - Color.R)));
     }
 }

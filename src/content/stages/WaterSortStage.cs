@@ -86,7 +86,7 @@ file sealed class SodaShop(AssetLibrary assets)
                         SortOrder = -2,
                     }
                 )
-                .With(new HitBox(new(2.1f, 5, 1), new(0, 2.2f, 0)))
+                .With(new HitBox(new(2.3f, 5.2f, 1), new(0, 2.2f, 0)))
                 .With(new Holder(layer, effect, sounds))
                 .With(new TubeView())
         );

@@ -18,6 +18,9 @@ public abstract class PuzzleProcedure(int sceneId) : GameProcedure(sceneId)
 
     bool ended;
 
+    /// <summary>The visit under way. There is none when a puzzle's scene was opened by itself.</summary>
+    public static PuzzleProcedure? Current => GameEntry.Procedure.CurrentProcedure as PuzzleProcedure;
+
     public int TotalScore { get; set; }
 
     /// <summary>Ends the visit: a score opens the result form, and none goes straight home. A visit pays only once.</summary>

@@ -7,7 +7,7 @@ sealed class TilesTour : Tour
         using var player = Player.Booted(setup.PastTutorial()).StartTiles().Wait(0.6f).Shot("first-level");
         var taps = player.WinningTaps();
         player.TapTiles(taps[..2]).PressTile(taps[2]).Step(3).Shot("in-flight").Step(16).Shot("match").Wait(1);
-        player.TapTiles(taps[3..]).Shot("cleared").WaitForFreshTiles();
+        player.TapTiles(taps[3..]).Shot("cleared").Wait(1.2f).Shot("next-level");
 
         foreach (var level in (int[])[5, 13, 16, 21, 29])
         {

@@ -38,32 +38,32 @@ public sealed class MusicButton() : AudioSwitch("Music")
 /// <summary>A slider that starts from a sound group's mute flag and keeps the scene's matching switch in step.</summary>
 public abstract class AudioSlider(string group) : Component
 {
-    protected Slider Slider => (Slider)Object;
-
     protected static SceneObject? ButtonAt(string path) =>
         Scenes.Live().Select(each => each.Find(path)).FirstOrDefault(found => found is not null);
 
-    protected override void OnStart() => Slider.SetSilently(GameEntry.Sound.IsMuted(group) ? 0 : 1);
+    protected override void OnStart() => ((Slider)Object).SetSilently(GameEntry.Sound.IsMuted(group) ? 0 : 1);
 }
 
 public sealed class SoundManager() : AudioSlider("Sound")
 {
+    Slider m_soundSlider => (Slider)Object;
     SceneObject? m_soundButton => field ??= ButtonAt("SoundButton/Button");
 
     public void SwitchSound()
     {
-        Host.Current.Mixer.Volume = Slider.Value;
+        Host.Current.Mixer.Volume = m_soundSlider.Value;
         m_soundButton?.Get<SoundButton>()?.ToggleSprite();
     }
 }
 
 public sealed class MusicManager() : AudioSlider("Music")
 {
+    Slider m_musicSlider => (Slider)Object;
     SceneObject? m_musicButton => field ??= ButtonAt("MusicButton/Button");
 
     public void SwitchMusic()
     {
-        BackgroundMusic.Source.Volume = Slider.Value;
+        BackgroundMusic.Source.Volume = m_musicSlider.Value;
         m_musicButton?.Get<MusicButton>()?.ToggleSprite();
     }
 }

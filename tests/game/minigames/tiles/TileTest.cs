@@ -4,7 +4,7 @@ namespace Halvenmoor.Tests;
 public abstract class TileTest : IDisposable
 {
     protected static JorraGameManager Game => JorraGameManager.Instance;
-    protected static ProcedureJorra Visit => JorraGameManager.Visit!;
+    protected static PuzzleProcedure Visit => PuzzleProcedure.Current!;
 
     /// <summary>The initials of the row's pictures, with a dot for a gap.</summary>
     protected static string Row =>

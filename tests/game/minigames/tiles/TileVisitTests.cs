@@ -17,9 +17,9 @@ public sealed class TileVisitTests : TileTest
             tile => Assert.True(Camera.Main!.ToScreen(tile.Object.Position).Y + 47 < demonstration.Y)
         );
 
-        Player.TapTiles(Player.WinningTaps()).WaitForFreshTiles();
+        Player.TapTiles(Player.WinningTaps()).Wait(1.5f);
         Assert.True(Player.Sees("Level 2") && !Player.Sees("tutorial"));
-        Player.TapTiles(Player.WinningTaps()).WaitForFreshTiles();
+        Player.TapTiles(Player.WinningTaps()).Wait(1.5f);
         Assert.Equal((16, 2), (Visit.TotalScore, MainMenu.SavedLevel));
 
         Player.Tap("home");
@@ -105,20 +105,22 @@ public sealed class TileVisitTests : TileTest
         Start("AAA");
         MainMenu.SavedLevel = 3;
 
-        Take("AAA").WaitForFreshTiles();
+        Take("AAA").Wait(1);
 
         Assert.Equal((3, 3, true), (MainMenu.SavedLevel, Game.AllTiles.Count, Player.Sees("Level 2")));
     }
 
     [Fact]
-    public void Going_home_during_the_cheer_loads_no_further_level()
+    public void A_win_loads_the_next_level_at_once_and_its_cheer_outlives_the_scene_briefly()
     {
         Start("AAA");
         var won = Game;
 
-        Take("AAA").Tap("home").Wait(3);
+        Take("AAA");
+        Assert.Equal((true, true), (Game != won, Player.Sees("Level cleared!")));
 
-        Assert.Equal((won, 0), (Game, MainMenu.CurrentLevel));
+        Player.Wait(1);
+        Assert.DoesNotContain(Scenes.Live(), each => each.Name is "cheer" or "burst");
     }
 
     void CollectResult()

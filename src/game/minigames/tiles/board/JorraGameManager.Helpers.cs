@@ -110,10 +110,13 @@ partial class JorraGameManager
             GameEntry.UI.Toast("Jorra.NoRoom");
             return;
         }
-        foreach (var tile in AllTiles.FindAll(tile => !tile.Moved && tile.Name == chosen.Name).Take(missing))
+        foreach (var tile in AllTiles.FindAll(tile => !tile.Moved).TakeWhile(_ => missing > 0))
         {
             Log.Info("Can Move Tiles");
+            if (tile.Name != chosen.Name)
+                continue;
             tile.Move();
+            missing--;
         }
         Log.Info($"Most common tile: {chosen.Name}, Count: {chosen.Total}");
     }

@@ -82,8 +82,7 @@ partial class JorraGameManager
             if (slot.Tile is null || InRow(slot.TileName) != TileRules.Triple)
                 continue;
             (CurrentTileName, matched) = (slot.TileName, true);
-            if (Visit is { } visit)
-                visit.TotalScore++;
+            PuzzleProcedure.Current?.TotalScore += 1;
             DestroyTiles();
         }
         return matched;
@@ -99,7 +98,7 @@ partial class JorraGameManager
             tile.Swell(1.3f, VanishSeconds);
             After(VanishSeconds, tile.Object.Destroy);
         }
-        Play(TileMatchClip);
+        RingOut(TileMatchClip);
         After(CloseUpDelay, UpdateBottomTilesArrangement);
     }
 

@@ -3,9 +3,6 @@ namespace Halvenmoor;
 /// <summary>Runs one level of the tile puzzle: its taps, its timer, and how it is won or lost.</summary>
 public sealed partial class JorraGameManager : PanelOpener
 {
-    /// <summary>How long a won level stays on screen before the next is loaded.</summary>
-    const float CheerSeconds = 1.2f;
-
     static readonly PerRun<JorraGameManager> instance = new();
 
     readonly AudioClip OnClickClip = JorraSoundManager.Clip("tile_tap");
@@ -17,9 +14,6 @@ public sealed partial class JorraGameManager : PanelOpener
     Speaker AudioSource = null!;
 
     public static JorraGameManager Instance => instance.Value;
-
-    /// <summary>The visit that keeps the score. There is none when the scene was opened by itself.</summary>
-    public static ProcedureJorra? Visit => GameEntry.Procedure.CurrentProcedure as ProcedureJorra;
 
     public required SceneObject _Tutorial { get; init; }
     public required Speaker BgmSource { get; init; }
@@ -36,7 +30,7 @@ public sealed partial class JorraGameManager : PanelOpener
     public bool levelComplete { get; private set; }
     public bool _IsLatestLevel { get; private set; }
 
-    /// <summary>The result has been asked for.</summary>
+    /// <summary>The result, or the next level, has been asked for.</summary>
     public bool getResult { get; private set; }
     public bool IsOver => levelComplete || getResult;
 
@@ -53,7 +47,7 @@ public sealed partial class JorraGameManager : PanelOpener
     public void AskForResult()
     {
         getResult = true;
-        Visit?.GetResult();
+        PuzzleProcedure.Current?.GetResult();
     }
 
     protected override void OnCreate() => (instance.Value, AudioSource) = (this, Object.Add(new Speaker()));
@@ -108,8 +102,8 @@ public sealed partial class JorraGameManager : PanelOpener
     {
         if (getResult)
             return;
-        Play(LoseClip);
-        GameEntry.UI.Toast(reasonKey);
+        RingOut(LoseClip);
+        TileNotices.Loss(reasonKey);
         AskForResult();
     }
 
@@ -118,7 +112,7 @@ public sealed partial class JorraGameManager : PanelOpener
         if (levelComplete)
             return;
         levelComplete = true;
-        Play(WinClip);
+        RingOut(WinClip);
         if (MainMenu.SelectedType == LevelType.DailyMissions)
         {
             Hud.DailyMissionPanel.Active = true;
@@ -135,16 +129,9 @@ public sealed partial class JorraGameManager : PanelOpener
             Saves.Save(Constant.Setting.Jorra_Level1Complete, 1);
         if (getResult)
             return;
-        _Tutorial.Active = false;
-        Hud.Cheer();
-        After(CheerSeconds, GoOn);
-    }
-
-    // The player may have left for home during the cheer.
-    void GoOn()
-    {
-        if (!getResult)
-            Hud.NextLevel();
+        getResult = true;
+        TileNotices.Cheer();
+        Hud.NextLevel();
     }
 
     void Play(AudioClip clip, float loudness = 1)
@@ -152,5 +139,12 @@ public sealed partial class JorraGameManager : PanelOpener
         AudioSource.Volume = GameEntry.Sound.GetVolume("Sound");
         if (AudioSource.Volume > 0)
             AudioSource.PlayOnce(clip, loudness);
+    }
+
+    /// <summary>Plays a sound that may be the scene's last, and must not end with it.</summary>
+    static void RingOut(AudioClip clip)
+    {
+        if (GameEntry.Sound.GetVolume("Sound") is > 0 and var volume)
+            Host.Current.Mixer.Play(clip, volume);
     }
 }

@@ -91,9 +91,11 @@ public sealed class TileInfo : Component
         return swelling = Object.ScaleTo(scale, seconds).Eased(Ease.OutBack);
     }
 
+    /// <summary>The effect outlives the scene, which a level's last triple replaces at once.</summary>
     public void SpawnParticle()
     {
         var effect = ParticleEffect.Copy(Game.Object);
+        effect.KeepAcrossScenes();
         effect.Position = Object.Position;
         effect.Pause(1).Then(effect.Destroy);
     }

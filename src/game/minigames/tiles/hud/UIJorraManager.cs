@@ -13,7 +13,6 @@ public sealed partial class UIJorraManager(SpriteView Background, WallpaperSetti
     static readonly PerRun<UIJorraManager> current = new();
 
     int shownSeconds = -1;
-    int shownScore = -1;
 
     public static UIJorraManager instance => current.Value;
 
@@ -65,8 +64,6 @@ public sealed partial class UIJorraManager(SpriteView Background, WallpaperSetti
             clock.PunchScale(0.25f, 0.4f);
     }
 
-    public void Cheer() => cheer.Active = true;
-
     WallpaperSetting? Wallpaper => Array.Find(WallpaperSettings, setting => setting.LevelNumber > Game.LevelIndex);
 
     protected override void OnCreate()
@@ -81,19 +78,7 @@ public sealed partial class UIJorraManager(SpriteView Background, WallpaperSetti
         Background.Sprite = Wallpaper?.WallPaper ?? Background.Sprite;
     }
 
-    protected override void OnUpdate()
-    {
-        armedGlow.Active = !Game.shouldShowAd;
-        var score = JorraGameManager.Visit?.TotalScore ?? 0;
-        if (score == shownScore)
-            return;
-        if (shownScore >= 0)
-        {
-            scoreStar.StopTweens(complete: true);
-            scoreStar.PunchScale(0.5f, 0.35f);
-        }
-        scoreT.Text = $"{shownScore = score}";
-    }
+    protected override void OnUpdate() => armedGlow.Active = !Game.shouldShowAd;
 
     void OnClickUndoAll()
     {

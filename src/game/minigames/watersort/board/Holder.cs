@@ -125,6 +125,6 @@ public sealed partial class Holder(Template layerTemplate, Template effect, Tube
         is_created = true;
         _effect.Copy(Object.Parent).Position = Object.Position;
         PlayClipIfCan(tube_filled_sfx, 0.5f);
-        (GameEntry.Procedure.CurrentProcedure as ProcedureWaterSort)?.TotalScore += 1;
+        PuzzleProcedure.Current?.TotalScore += 1;
     }
 }

@@ -3,7 +3,7 @@ namespace Halvenmoor;
 partial class LevelManager
 {
     const int MostInOneRow = 6;
-    const float _minXDistanceBetweenHolders = 2.2f;
+    const float _minXDistanceBetweenHolders = 2.4f;
     const float ScreenRatio = Screen.Height / Screen.Width;
 
     /// <summary>Where the tubes stand, the top row first, and how wide a view they need.</summary>

@@ -106,23 +106,22 @@ public sealed partial class LevelManager(Camera camera, Template tubeTemplate, A
         PlayWaitingInput();
         var presses = Host.Current.Pointers.WorldPresses;
         for (var i = 0; i < presses.Count && CurrentState == State.Playing; i++)
-            if (
-                HitBox.Under(_camera.ScreenRay(presses[i]).Origin.AsVector2()).FirstOrDefault()?.Get<Holder>() is
-                { } holder
-            )
+            if (HolderAt(presses[i]) is { } holder)
                 OnClickHolder(holder);
     }
+
+    Holder? HolderAt(Vector2 point) =>
+        HitBox.Under(_camera.ScreenRay(point).Origin.AsVector2()).FirstOrDefault()?.Get<Holder>();
 
     void PlayWaitingInput()
     {
         if (CurrentState != State.Playing)
             return;
-        for (
-            ;
-            waitingUndos > 0 && _undoStack.Peek() is { FromHolder.IsBusy: false, ToHolder.IsBusy: false };
-            waitingUndos--
-        )
+        while (waitingUndos > 0 && _undoStack.Peek() is { FromHolder.IsBusy: false, ToHolder.IsBusy: false })
+        {
+            waitingUndos--;
             Undo(_undoStack.Pop());
+        }
         while (waitingUndos == 0 && waitingTaps.TryPeek(out var next) && !next.IsBusy)
             Tap(waitingTaps.Dequeue());
     }

@@ -6,16 +6,11 @@ namespace Halvenmoor;
 public sealed class GamePlayPanel : AdCountingPanel<GamePlayPanel>
 {
     readonly Label _lvlTxt = Look.Outlined(46, Palette.Purple.Text),
-        modeT = Look.Text(26, Palette.Ink).UpTo(220, 40),
-        scoreT = Look.Amount().UpTo(80, 56);
+        modeT = Look.Text(26, Palette.Ink).UpTo(220, 40);
     readonly Widget hint = Note("WaterSort.Hint");
     Button undoBtn = null!;
-    int? shownScore;
-
-    Widget undoFace => field ??= undoBtn.Child<Widget>("face/snug");
 
     static LevelManager Board => LevelManager.Instance;
-    static ProcedureWaterSort? Visit => GameEntry.Procedure.CurrentProcedure as ProcedureWaterSort;
 
     /// <summary>A few words on a card.</summary>
     public static Stack Note(string key) => Look.Column(Look.Body(key)).On(Look.Card(), new(44, 32, 44, 38));
@@ -28,7 +23,7 @@ public sealed class GamePlayPanel : AdCountingPanel<GamePlayPanel>
         UIManager.Instance.ReloadSoon();
     }
 
-    public void OnClickMenu() => Visit?.GetResult();
+    public void OnClickMenu() => PuzzleProcedure.Current?.GetResult();
 
     /// <summary>Levels cannot be skipped.</summary>
     public void OnClickSkip() { }
@@ -41,15 +36,12 @@ public sealed class GamePlayPanel : AdCountingPanel<GamePlayPanel>
             .Fill()
             .With(
                 Look.Row(modeT).On(Look.Pill(), new(26, 14, 26, 6)).At(Anchor.Top, 0, -134),
-                Look.Ribbon(_lvlTxt, Palette.Purple, width: 420).At(Anchor.Top, 0, -72),
+                Look.Ribbon(_lvlTxt, Palette.Purple, width: 400).At(Anchor.Top, 0, -72),
                 Look.RoundButton("home", Clicking(OnClickMenu)).Dock(Anchor.TopLeft, Look.Margin, -Look.Margin),
-                Look.Row(6, Look.Icon("star", 48), scoreT)
-                    .Named("score")
-                    .On(Look.Pill(), new(14, 8, 22, 8))
-                    .Dock(Anchor.TopRight, -Look.Margin, -32),
+                ScorePill.Layout().Dock(Anchor.TopRight, -12, -38),
                 hint.At(0, -215),
-                Tool("restart", "WaterSort.Restart", Palette.Blue, OnClickRestart).At(Anchor.Bottom, -150, 70),
-                undoBtn = Tool("undo", "WaterSort.Undo", Palette.Pink, OnClickUndo).At(Anchor.Bottom, 150, 70)
+                Tool("restart", "WaterSort.Restart", Palette.Purple, OnClickRestart).At(Anchor.Bottom, -150, 70),
+                undoBtn = Tool("undo", "WaterSort.Undo", Palette.Blue, OnClickUndo).At(Anchor.Bottom, 150, 70)
             );
 
     protected override void OnStart()
@@ -63,19 +55,8 @@ public sealed class GamePlayPanel : AdCountingPanel<GamePlayPanel>
     {
         var playing = Board.CurrentState == LevelManager.State.Playing;
         undoBtn.Interactable = playing && Board.HaveUndo;
-        undoFace.Alpha = undoBtn.Interactable ? 1 : 0.4f;
+        undoBtn.Alpha = undoBtn.Interactable ? 1 : 0.45f;
         hint.Alpha = playing ? 1 : 0;
-
-        var score = Visit?.TotalScore ?? 0;
-        if (score == shownScore)
-            return;
-        scoreT.Text = Numbers.Text(score);
-        if (score > shownScore && scoreT.Parent is { } pill)
-        {
-            pill.StopTweens(complete: true);
-            pill.PunchScale(0.25f, 0.3f);
-        }
-        shownScore = score;
     }
 
     static Button Tool(string glyph, string key, Tone tone, Action onClick) =>

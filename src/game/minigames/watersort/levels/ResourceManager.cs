@@ -34,7 +34,7 @@ public sealed class ResourceManager(IReadOnlyList<TextAsset> modeLvlAssets) : Si
         set { }
     }
 
-    public static string NoAdsProductId => GameSettings.Default.InAppSetting.removeAdsId;
+    public static string NoAdsProductId => GameSettings.Default._inAppSetting.removeAdsId;
 
     public static IReadOnlyList<Level> GetLevels(GameMode mode) => Required._modeAndLevels[mode];
 

@@ -4,10 +4,10 @@ namespace Halvenmoor;
 
 /// <summary>The store and advert settings of water sort as a game of its own.</summary>
 public sealed record GameSettings(
-    string IosAppId,
-    InAppSetting InAppSetting,
-    AdsSettings AdsSettings,
-    PrivatePolicySetting PrivatePolicySetting
+    string _iosAppId,
+    InAppSetting _inAppSetting,
+    AdsSettings _adsSettings,
+    PrivatePolicySetting _privatePolicySetting
 )
 {
     public static GameSettings Default =>
@@ -37,8 +37,8 @@ public sealed record AdsSettings(
 
 /// <summary>Settings for making levels by swapping portions. The workbench's generator does not use them.</summary>
 public sealed record LevelGenerator(
-    IntRange TargetSwapRange,
-    IntRange TargetGroupRange,
-    IntRange ExtraHolderRange,
-    int TargetLevelCount
+    IntRange _targetSwapRange,
+    IntRange _targetGroupRange,
+    IntRange _extraHolderRange,
+    int _targetLevelCount
 );

@@ -5,7 +5,7 @@ sealed class WaterSortTour : Tour
     public override void Play(Setup setup)
     {
         using (var player = Enter(GameMode.Easy, 1))
-            {
+        {
             player.Shot("first-level").StartPour(new(0, 2)).Wait(0.66f).Shot("first-pour");
             player.WaitForTubes().WinWaterSort().Wait(0.45f).Shot("won");
         }

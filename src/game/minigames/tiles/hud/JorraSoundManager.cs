@@ -43,23 +43,3 @@ public sealed class JorraSoundManager(Speaker _BGAudioSource) : Component
     protected override void OnCreate() =>
         (current.Value, _BGAudioSource.Muted) = (this, GameEntry.Sound.IsMuted("Music"));
 }
-
-/// <summary>Opens a panel for a button, and closes the one opened last.</summary>
-public abstract class PanelOpener : Component
-{
-    protected SceneObject? _ActivePanel;
-
-    public void OpenNewPanel(SceneObject panel)
-    {
-        (_ActivePanel = panel).Active = true;
-        Click();
-    }
-
-    public void CloseLastPanel()
-    {
-        _ActivePanel?.Active = false;
-        Click();
-    }
-
-    protected static void Click() => JorraSoundManager.instance.OnButtonClick();
-}

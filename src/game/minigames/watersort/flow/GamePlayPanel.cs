@@ -36,9 +36,9 @@ public sealed class GamePlayPanel : AdCountingPanel<GamePlayPanel>
             .Fill()
             .With(
                 Look.Row(modeT).On(Look.Pill(), new(26, 14, 26, 6)).At(Anchor.Top, 0, -134),
-                Look.Ribbon(_lvlTxt, Palette.Purple, width: 400).At(Anchor.Top, 0, -72),
+                Look.Ribbon(_lvlTxt, Palette.Purple, width: 370).At(Anchor.Top, 0, -72),
                 Look.RoundButton("home", Clicking(OnClickMenu)).Dock(Anchor.TopLeft, Look.Margin, -Look.Margin),
-                ScorePill.Layout().Dock(Anchor.TopRight, -12, -38),
+                ScorePill.Layout().Dock(Anchor.TopRight, -14, -38),
                 hint.At(0, -215),
                 Tool("restart", "WaterSort.Restart", Palette.Purple, OnClickRestart).At(Anchor.Bottom, -150, 70),
                 undoBtn = Tool("undo", "WaterSort.Undo", Palette.Blue, OnClickUndo).At(Anchor.Bottom, 150, 70)

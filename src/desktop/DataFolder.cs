@@ -27,6 +27,7 @@ sealed class DataFolder : IDisposable
         {
             Directory.CreateDirectory(path);
             var claim = Lock(lockFile);
+            TryWritingIn(System.IO.Path.Combine(path, Host.SavesFolder));
             return new(path, claim, new(System.IO.Path.Combine(path, "log.txt")) { AutoFlush = true });
         }
         catch (Exception fault) when (Disk.Refused(fault))
@@ -63,6 +64,14 @@ sealed class DataFolder : IDisposable
         {
             // As in Log.
         }
+    }
+
+    // A run under another user can leave the saves out of reach in a folder that is otherwise writable.
+    static void TryWritingIn(string folder)
+    {
+        var probe = System.IO.Path.Combine(Directory.CreateDirectory(folder).FullName, "probe.tmp");
+        File.WriteAllText(probe, "probe");
+        File.Delete(probe);
     }
 
     static FileStream Lock(string file)

@@ -44,6 +44,9 @@ public sealed class Launcher
         {
             launcher.restarting = true;
             launcher.ShutDown();
+
+            // What the last frame and the closing forms have fired is still owed to the services that live on.
+            Get<EventComponent>().DeliverQueued();
             Host.Current.Scenes.UnloadAll();
             launcher.restarting = launcher.restartAsked = false;
             launcher.Open();

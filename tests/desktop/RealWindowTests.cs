@@ -43,6 +43,15 @@ public sealed class RealWindowTests : IDisposable
         bool IsSaved(string key) => File.Exists(Path.Combine(real.Folder, "Sav", $"{key}.json"));
     }
 
+    [Fact]
+    public void SavesThatCannotBeWrittenStopTheStart()
+    {
+        File.WriteAllText(Path.Combine(Directory.CreateDirectory(real.Folder).FullName, "Sav"), "in the way");
+        var (exitCode, said) = RealGame.End(real.Start());
+        Assert.Equal(1, exitCode);
+        Assert.Contains("make that folder writable", said);
+    }
+
     [Theory]
     [InlineData("DISPLAY", ":9999", "start Halvenmoor from a desktop session")]
     [InlineData("MESA_GL_VERSION_OVERRIDE", "2.1", "update your graphics driver")]

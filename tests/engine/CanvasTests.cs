@@ -47,6 +47,21 @@ public sealed class CanvasTests : IDisposable
     }
 
     [Fact]
+    public void APressThatCatchesAFlyingListOrIsCancelledIsNoClick()
+    {
+        var list = run.Show(new ScrollView("list", Axis.Vertical, Button("cell").Sized(400, 3000)).Sized(400, 600));
+        list.Velocity = 2000;
+        Tap(Middle);
+        Assert.Equal(0, list.Scroll);
+
+        Pointers.Press(Middle, id: 1);
+        Pointers.Cancel(id: 1);
+        run.Step(2);
+        Assert.Empty(clicked);
+        Assert.False(Pointers.IsHeld);
+    }
+
+    [Fact]
     public void AStackTakesTheSizeOfItsActiveChildren()
     {
         Widget first = new Widget().Sized(100, 40),

@@ -37,6 +37,20 @@ public sealed class SceneTests : IDisposable
     }
 
     [Fact]
+    public void AFaultBeforeTheFirstYieldEndsTheWholeRoutine()
+    {
+        run.Show(new SceneObject()).Add(new Witness([])).StartRoutine(Wait.Then(Broken(), () => heard.Add("went on")));
+        run.Step(2);
+        run.ExpectError("broken");
+        Assert.Empty(heard);
+
+        IEnumerator Broken()
+        {
+            yield return heard.Count == 0 ? throw new InvalidOperationException("broken") : null;
+        }
+    }
+
+    [Fact]
     public void RoutinesWaitOnGameTimeAndEndWithTheirObject()
     {
         var owner = run.Show(new SceneObject()).Add(new Witness([]));

@@ -28,4 +28,16 @@ public sealed class EventTests
             events.Fire(this, ReduceCoinEventArgs.Create(3));
         }
     }
+
+    [Fact]
+    public void AnEventThatARestartOvertakesStillArrives()
+    {
+        using var player = new Player().Step();
+        var heard = 0L;
+        GameEntry.Event.Subscribe<AddCoinEventArgs>((_, e) => heard += e.Coin);
+        GameEntry.Event.Fire(this, AddCoinEventArgs.Create(5));
+        Launcher.Restart();
+        player.Step(2);
+        Assert.Equal(5, heard);
+    }
 }

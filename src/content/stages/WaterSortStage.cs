@@ -151,5 +151,5 @@ file sealed class SodaShop(AssetLibrary assets)
 
     Texture Picture(string name) => assets.Load<Texture>(PicturePath(name));
 
-    AudioClip Sound(string name) => assets.Load<AudioClip>(AssetUtility.GetSoundAsset($"{name}.wav"));
+    AudioClip Sound(string name) => (AudioClip)assets.Warm(AssetUtility.GetSoundAsset($"{name}.wav"));
 }

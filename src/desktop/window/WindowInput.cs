@@ -22,7 +22,7 @@ sealed class WindowInput(GameWindow window, Host host)
         }
     }
 
-    void Handle(in SDL_Event e)
+    unsafe void Handle(in SDL_Event e)
     {
         var pointers = host.Pointers;
         switch (e.Type)
@@ -43,6 +43,9 @@ sealed class WindowInput(GameWindow window, Host host)
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
                 pointers.Release(window.ToCanvas(new(e.button.x, e.button.y)));
                 break;
+            case SDL_EventType.SDL_EVENT_WINDOW_MOUSE_LEAVE when SDL_GetMouseState(null, null) == 0:
+                pointers.Cancel();
+                break;
             case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
                 pointers.Scroll(window.ToCanvas(new(e.wheel.mouse_x, e.wheel.mouse_y)), new(e.wheel.x, e.wheel.y));
                 break;
@@ -56,8 +59,11 @@ sealed class WindowInput(GameWindow window, Host host)
             case SDL_EventType.SDL_EVENT_FINGER_MOTION:
                 pointers.Move(Where(e.tfinger), IdOf(e.tfinger));
                 break;
-            case SDL_EventType.SDL_EVENT_FINGER_UP or SDL_EventType.SDL_EVENT_FINGER_CANCELED:
+            case SDL_EventType.SDL_EVENT_FINGER_UP:
                 pointers.Release(Where(e.tfinger), IdOf(e.tfinger));
+                break;
+            case SDL_EventType.SDL_EVENT_FINGER_CANCELED:
+                pointers.Cancel(IdOf(e.tfinger));
                 break;
         }
     }

@@ -44,6 +44,9 @@ public sealed class Speaker : Component
     {
         if (clip is null || !Object.IsLive)
             return;
+
+        // Left to the device's thread, making the samples would hold up every other sound.
+        clip.Prepare(Host.Current.Platform);
         var voice = new Voice(clip)
         {
             Volume = Loudness * factor,

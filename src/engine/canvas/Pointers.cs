@@ -54,6 +54,9 @@ public sealed class Pointers
 
     public void Release(Vector2 at, int id = Mouse) => reports.Enqueue((PointerAction.Up, id, at, default));
 
+    /// <summary>The mouse has left the window, or the system has taken a finger away: the gesture ends without a click.</summary>
+    public void Cancel(int id = Mouse) => reports.Enqueue((PointerAction.Exit, id, default, default));
+
     public void Scroll(Vector2 at, Vector2 notches) => reports.Enqueue((PointerAction.Scroll, Mouse, at, notches));
 
     internal void Dispatch()
@@ -64,6 +67,12 @@ public sealed class Pointers
         {
             if (!pointers.TryGetValue(report.Id, out var pointer))
                 pointers[report.Id] = pointer = new(report.Id) { Position = report.Position };
+            if (report.Action == PointerAction.Exit)
+            {
+                Hover(pointer, pointer.Over = null);
+                Up(pointer);
+                continue;
+            }
             MoveTo(pointer, Position = report.Position);
             if (report.Action == PointerAction.Down)
                 Down(pointer);
@@ -123,7 +132,12 @@ public sealed class Pointers
         }
         pointer.Clickable = over.ListenerOf(PointerAction.Click);
         pointer.Draggable = over.ListenerOf(PointerAction.Drag);
-        (pointer.Pressed = over.ListenerOf(PointerAction.Down))?.Raise(PointerAction.Down, pointer);
+
+        // A press that catches a flying list is meant for the list, not for whichever cell happens to be passing.
+        if (pointer.Draggable is ScrollView list && list.Catch())
+            pointer.Clickable = null;
+        else
+            (pointer.Pressed = over.ListenerOf(PointerAction.Down))?.Raise(PointerAction.Down, pointer);
     }
 
     void Up(PointerEvent pointer)

@@ -13,6 +13,7 @@ public sealed class ScrollView : Widget
     const float SpringRate = 14;
     const float WheelSpeed = 1500;
     const float WheelFriction = 10;
+    const float FlyingSpeed = 900;
 
     readonly int axis;
     PointerEvent? finger;
@@ -25,7 +26,7 @@ public sealed class ScrollView : Widget
     {
         (axis, Clips) = ((int)along, true);
         this.With(Content = content.Dock(Anchor.TopLeft)).EveryFrame(static view => view.Glide());
-        On(PointerAction.Down, _ => Velocity = 0);
+
         On(PointerAction.BeginDrag, pointer => finger = pointer);
         On(PointerAction.Drag, pointer => Scroll += Forward(pointer.Delta) * (Overshoot == 0 ? 1 : 0.35f));
         On(PointerAction.EndDrag, _ => (finger, friction) = (null, Friction));
@@ -64,6 +65,13 @@ public sealed class ScrollView : Widget
 
     /// <summary>Comes to rest at once, as near to a position as the content allows.</summary>
     public void JumpTo(float scroll) => (Scroll, Velocity) = (Math.Clamp(scroll, 0, MaxScroll), 0);
+
+    /// <summary>Stops the content under a press, and answers whether it was too fast for anything on it to be aimed at.</summary>
+    internal bool Catch()
+    {
+        (var speed, Velocity) = (MathF.Abs(Velocity), 0);
+        return speed > FlyingSpeed;
+    }
 
     float Forward(Vector2 movement) => axis == 0 ? -movement.X : movement.Y;
 

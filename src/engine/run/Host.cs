@@ -8,6 +8,8 @@ namespace Halvenmoor.Engine;
 /// </summary>
 public sealed class Host : IDisposable
 {
+    public const string SavesFolder = "Sav";
+
     [ThreadStatic]
     static Host? current;
 
@@ -20,7 +22,7 @@ public sealed class Host : IDisposable
         Options = options;
         Random = options.Seed is { } seed ? new Random(seed) : new Random();
         Assets = new AssetLibrary(options.AssetRoot, platform, options.LoadInBackground);
-        Saves = new SaveStore(Path.Combine(DataFolder, "Sav"), options.Disk);
+        Saves = new SaveStore(Path.Combine(DataFolder, SavesFolder), options.Disk);
         Preferences = new SaveStore(Path.Combine(DataFolder, "Prefs"), options.Disk);
     }
 

@@ -17,16 +17,14 @@ public abstract class Service<T> : Component
 
             // Stored first, since what Init builds may ask for the service again.
             var service = instance.Value = new T();
-            var scenes = Host.Current.Scenes;
-            new SceneObject(typeof(T).Name) { Parent = service.OutlivesScenes ? scenes.Kept : scenes.Active }.Add(
-                service
-            );
+            new SceneObject(typeof(T).Name) { Parent = service.Home }.Add(service);
             service.Init();
             return service;
         }
     }
 
-    protected virtual bool OutlivesScenes => true;
+    /// <summary>What the service's object is put under, and ends with.</summary>
+    protected virtual SceneObject Home => Host.Current.Scenes.Kept;
 
     /// <summary>Lets the next use make a new service. The old one stays on its object.</summary>
     protected static void Forget() => instance.Value = null;

@@ -47,7 +47,7 @@ public sealed class Routine
             return;
         calls.Push(steps);
         Host.Current.Scheduler.Routines.Add(this);
-        Log.Guard(this, static routine => routine.Step());
+        StepIfDue();
     }
 
     public bool IsRunning => calls.Count > 0 && owner.RoutineEpoch == epoch;
@@ -56,8 +56,12 @@ public sealed class Routine
 
     internal void Resume(bool endOfFrame)
     {
-        if (!IsRunning || endOfFrame != (awaited == Wait.EndOfFrame) || !endOfFrame && yieldedInFrame == Time.Frame)
-            return;
+        if (IsRunning && endOfFrame == (awaited == Wait.EndOfFrame) && (endOfFrame || yieldedInFrame != Time.Frame))
+            StepIfDue();
+    }
+
+    void StepIfDue()
+    {
         try
         {
             if (IsDue)

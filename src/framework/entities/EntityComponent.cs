@@ -4,7 +4,9 @@ namespace Halvenmoor.Framework;
 public sealed class EntityComponent : FrameworkComponent
 {
     readonly Dictionary<int, EntityLogic> shown = [];
-    readonly HashSet<int> loading = [];
+
+    /// <summary>A ticket for each id, so that a cancelled load cannot answer for a later one of the same id.</summary>
+    readonly Dictionary<int, object> loading = [];
 
     public IReadOnlyCollection<EntityLogic> Entities => shown.Values;
 
@@ -12,12 +14,13 @@ public sealed class EntityComponent : FrameworkComponent
 
     public bool HasEntity(int id) => shown.ContainsKey(id);
 
-    public bool IsLoadingEntity(int id) => loading.Contains(id);
+    public bool IsLoadingEntity(int id) => loading.ContainsKey(id);
 
     public void ShowEntity<TLogic>(int id, string assetName, string groupName, int priority, object? userData)
         where TLogic : EntityLogic, new()
     {
-        if (HasEntity(id) || !loading.Add(id))
+        var ticket = new object();
+        if (HasEntity(id) || !loading.TryAdd(id, ticket))
             throw new ArgumentException($"Entity {id} is already shown.");
         Launcher
             .Get<ResourceComponent>()
@@ -26,7 +29,7 @@ public sealed class EntityComponent : FrameworkComponent
                 priority,
                 template =>
                 {
-                    if (!loading.Remove(id))
+                    if (!Redeem())
                         return;
                     var body = Launcher.Get<ObjectPoolComponent>().Take(assetName, template);
                     body.Parent = Object.Find(groupName) ?? new SceneObject(groupName) { Parent = Object };
@@ -40,13 +43,16 @@ public sealed class EntityComponent : FrameworkComponent
                 },
                 message =>
                 {
-                    loading.Remove(id);
+                    if (!Redeem())
+                        return;
                     Log.Error(message);
                     Launcher
                         .Get<EventComponent>()
                         .Fire(this, ShowEntityFailureEventArgs.Create(assetName, userData, message));
                 }
             );
+
+        bool Redeem() => loading.GetValueOrDefault(id) == ticket && loading.Remove(id);
     }
 
     /// <summary>Hides the entity and those attached to it, or cancels it while it is still loading.</summary>

@@ -40,7 +40,9 @@ public sealed class EventComponent : FrameworkComponent
         subscriptions.Value[PooledEvent<T>.EventId] = Of(PooledEvent<T>.EventId)
             .RemoveAll(each => each.Handler.Equals(handler));
 
-    protected override void OnUpdate()
+    protected override void OnUpdate() => DeliverQueued();
+
+    internal void DeliverQueued()
     {
         while (queue.TryDequeue(out var fired))
             FireNow(fired.Sender, fired.Event);

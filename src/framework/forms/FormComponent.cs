@@ -1,10 +1,10 @@
 namespace Halvenmoor.Framework;
 
-/// <summary>Opens and closes forms. A form opens in a later frame, once its asset has loaded.</summary>
+/// <summary>Opens and closes forms. A form opens in a later frame, and after those asked for before it.</summary>
 public sealed class FormComponent : FrameworkComponent
 {
     readonly List<FormGroup> groups = [];
-    readonly Dictionary<int, (string AssetName, object? UserData)> loading = [];
+    readonly List<Opening> loading = [];
     readonly List<FormLogic> updating = [];
     int lastSerialId;
 
@@ -33,14 +33,14 @@ public sealed class FormComponent : FrameworkComponent
 
     public FormLogic? GetUIForm(int serialId) => OpenForms.FirstOrDefault(form => form.SerialId == serialId);
 
-    public bool IsLoadingUIForm(string assetName) => loading.Values.Any(load => load.AssetName == assetName);
+    public bool IsLoadingUIForm(string assetName) => loading.Exists(each => each.AssetName == assetName);
 
     /// <summary>Answers the serial id of the form to be.</summary>
     public int OpenUIForm(string assetName, string groupName, int priority, bool pauseCovered, object? userData)
     {
         var group = GetGroup(groupName) ?? throw new ArgumentException($"There is no form group '{groupName}'.");
-        var serialId = ++lastSerialId;
-        loading[serialId] = (assetName, userData);
+        var opening = new Opening(++lastSerialId, assetName, group, pauseCovered, userData);
+        loading.Add(opening);
         Launcher
             .Get<ResourceComponent>()
             .LoadAsset<Template>(
@@ -48,40 +48,28 @@ public sealed class FormComponent : FrameworkComponent
                 priority,
                 template =>
                 {
-                    if (!loading.Remove(serialId))
-                        return;
-                    var form = Launcher.Get<ObjectPoolComponent>().Take(assetName, template).Get<FormLogic>()!;
-                    (form.SerialId, form.AssetName, form.PausesCovered, form.UserData) = (
-                        serialId,
-                        assetName,
-                        pauseCovered,
-                        userData
-                    );
-                    Open(form, group);
+                    opening.Template = template;
+                    OpenThoseLoaded();
                 },
                 message =>
                 {
-                    loading.Remove(serialId);
+                    loading.Remove(opening);
                     Log.Error(message);
                 }
             );
-        return serialId;
+        return opening.SerialId;
     }
 
     /// <summary>Closes the form, or cancels it while it is still loading.</summary>
     public void CloseUIForm(int serialId, object? userData = null)
     {
-        if (!loading.Remove(serialId) && GetUIForm(serialId) is { } form)
+        loading.RemoveAll(each => each.SerialId == serialId);
+        if (GetUIForm(serialId) is { } form)
             Close(form, isShutdown: false, userData);
     }
 
     /// <summary>Cancels the forms still loading that were asked for with this user data.</summary>
-    public void CancelLoading(object userData)
-    {
-        foreach (var (serialId, load) in loading)
-            if (load.UserData == userData)
-                loading.Remove(serialId);
-    }
+    public void CancelLoading(object userData) => loading.RemoveAll(each => each.UserData == userData);
 
     /// <summary>Brings an open form to the top of its group.</summary>
     public void RefocusUIForm(FormLogic form, object? userData = null)
@@ -105,6 +93,7 @@ public sealed class FormComponent : FrameworkComponent
 
     protected override void OnUpdate()
     {
+        OpenThoseLoaded();
         updating.Clear();
         foreach (var group in groups)
             updating.AddRange(group.Forms);
@@ -113,8 +102,20 @@ public sealed class FormComponent : FrameworkComponent
                 Log.Guard(form, static form => form.OnUpdate(Time.Delta, Time.RealDelta));
     }
 
-    void Open(FormLogic form, FormGroup group)
+    // Workers finish in any order, and the order of opening decides which form lies on top.
+    void OpenThoseLoaded()
     {
+        while (loading is [{ Template: not null } first, ..])
+        {
+            loading.RemoveAt(0);
+            Log.Guard((forms: this, first), static call => call.forms.Open(call.first));
+        }
+    }
+
+    void Open(Opening opening)
+    {
+        var form = Launcher.Get<ObjectPoolComponent>().Take(opening.AssetName, opening.Template!).Get<FormLogic>()!;
+        (form.SerialId, form.AssetName, var group, form.PausesCovered, form.UserData) = opening;
         form.Object.Parent = group.Holder;
         if (!form.Initialised)
             form.OnInit(form.UserData);
@@ -140,5 +141,10 @@ public sealed class FormComponent : FrameworkComponent
             .Fire(this, CloseUIFormCompleteEventArgs.Create(form.SerialId, form.AssetName, userData));
         Log.Guard(form.OnRecycle);
         Launcher.Get<ObjectPoolComponent>().Return(form.AssetName, form.Object);
+    }
+
+    sealed record Opening(int SerialId, string AssetName, FormGroup Group, bool PausesCovered, object? UserData)
+    {
+        public Template? Template { get; set; }
     }
 }

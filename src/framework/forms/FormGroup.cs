@@ -41,7 +41,10 @@ public sealed class FormGroup(string name, int depth, SceneObject holder)
                 form.Object.Active = !(form.Paused = paused);
                 Log.Guard(paused ? form.OnPause : form.OnResume);
             }
-            (covered, paused) = (true, paused || form.PausesCovered);
+
+            // It may have closed itself on hearing the news, and then covers nothing.
+            if (form.Available)
+                (covered, paused) = (true, paused || form.PausesCovered);
         }
     }
 }

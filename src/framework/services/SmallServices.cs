@@ -58,13 +58,19 @@ public sealed class DownloadComponent : FrameworkComponent
     public void Download(string url, string name, Action<bool> finished) =>
         Launcher
             .Get<WebRequestComponent>()
-            .Send(
-                new(url),
-                reply =>
-                {
-                    if (reply.Succeeded)
-                        Launcher.Get<FileSystemComponent>().Write(name, reply.Body);
-                    finished(reply.Succeeded);
-                }
-            );
+            .Send(new(url), reply => finished(reply.Succeeded && Keep(name, reply.Body)));
+
+    static bool Keep(string name, byte[] bytes)
+    {
+        try
+        {
+            Launcher.Get<FileSystemComponent>().Write(name, bytes);
+            return true;
+        }
+        catch (Exception fault) when (Disk.Refused(fault))
+        {
+            Log.Error($"'{name}' could not be written: {fault.Message}");
+            return false;
+        }
+    }
 }

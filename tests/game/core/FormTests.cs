@@ -39,6 +39,16 @@ public sealed class FormTests : IDisposable
     }
 
     [Fact]
+    public void FormsOpenInTheOrderAskedForWhicheverLoadsFirst()
+    {
+        string[] names = [nameof(AgeForm), nameof(LanguageForm)];
+        foreach (var (priority, name) in names.Index())
+            GameEntry.UI.OpenUIForm(AssetUtility.GetUIFormAsset(name), "Dialog", priority, false, null);
+        player.Step();
+        Assert.Equal(names, GameEntry.UI.GetGroup("Dialog")!.Forms.Select(form => form.GetType().Name));
+    }
+
+    [Fact]
     public void AnAnswerCountsOnceHoweverOftenItIsPressed()
     {
         var answers = 0;

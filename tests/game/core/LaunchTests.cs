@@ -90,6 +90,7 @@ public sealed class LaunchTests
 
     [Theory]
     [InlineData("Configs/DefaultConfig.txt", "no semicolon", "DefaultConfig.txt': line 1")]
+    [InlineData("Configs/DefaultConfig.txt", "Scene.Home;2", "DefaultConfig.txt' has no 'Scene.Menu'")]
     [InlineData("DataTables/TagConfig.txt", "#\n;one;a;b", "TagConfig.txt': line 2")]
     [InlineData("Localization/English/Dictionaries/Default.xml", "<Dictionaries", "Default.xml")]
     [InlineData(

@@ -52,7 +52,8 @@ public sealed class QualityManager : Service<QualityManager>
         }
     }
 
-    protected override bool OutlivesScenes => false;
+    /// <summary>It ends with the framework, not with a scene: the forms that it counts stay open across a change of scene.</summary>
+    protected override SceneObject Home => GameEntry.Base.Object;
 
     public void UpdateQuality() => SetQuality((Quality)Saves.Load(Constant.Setting.Quality, (int)Quality.Medium));
 

@@ -31,15 +31,19 @@ public static class UIExtension
         }
 
         /// <param name="groupName">Empty for any group.</param>
-        public UGuiForm? GetUIForm(UIFormId id, string groupName = "")
+        public UGuiForm? GetUIForm(UIFormId id, string groupName = "") => ui.GetUIForm((int)id, groupName);
+
+        public UGuiForm? GetUIForm(int id, string groupName)
         {
-            if (Tables.Row<DRUIForm>((int)id) is not { } row)
+            if (Tables.Row<DRUIForm>(id) is not { } row)
                 return null;
             var path = AssetUtility.GetUIFormAsset(row.AssetName);
             return (groupName == "" ? ui.GetUIForm(path) : ui.GetGroup(groupName)?.GetUIForm(path)) as UGuiForm;
         }
 
-        public bool HasUIForm(UIFormId id, string groupName = "") => ui.GetUIForm(id, groupName) is not null;
+        public bool HasUIForm(UIFormId id, string groupName = "") => ui.HasUIForm((int)id, groupName);
+
+        public bool HasUIForm(int id, string groupName = "") => ui.GetUIForm(id, groupName) is not null;
 
         public void CloseUIForm(UGuiForm form) => ui.CloseUIForm(form.SerialId);
 

@@ -53,11 +53,24 @@ public sealed record LaunchScene(params IReadOnlyList<Assembly> Assemblies)
             new NetworkComponent(),
             new WebRequestComponent(),
             new BuiltinDataComponent(
-                Host.Current.Assets.Load<TextAsset>("Assets/GameMain/Configs/BuildInfo.json"),
+                ReadBuildInfo(),
                 m_DefaultDictionaryTextAsset: null,
                 new Template(DownLoadForm.Build)
             )
         );
         return framework;
+    }
+
+    static TextAsset? ReadBuildInfo()
+    {
+        try
+        {
+            return Host.Current.Assets.Load<TextAsset>("Assets/GameMain/Configs/BuildInfo.json");
+        }
+        catch (IOException)
+        {
+            // Nothing depends on the build record, so the game starts without it.
+            return null;
+        }
     }
 }

@@ -18,6 +18,8 @@ public sealed class ProcedureChangeScene : ProcedureBase
 
     const string NextSceneId = "NextSceneId";
 
+    static readonly string LoadingFormAsset = AssetUtility.GetUIFormAsset(nameof(LoadingForm));
+
     int nextSceneId;
     bool nextSceneInterstitialAd;
     bool havePlayAd;
@@ -34,6 +36,11 @@ public sealed class ProcedureChangeScene : ProcedureBase
     /// <summary>Leaves a procedure for the scene that a key of the configuration names, such as "Scene.Home".</summary>
     public static void Begin(ProcedureBase from, string sceneKey)
     {
+        if (!GameEntry.Config.HasConfig(sceneKey))
+        {
+            LoadFailure.Report($"'{AssetUtility.GetConfigAsset("DefaultConfig")}' has no '{sceneKey}'.");
+            return;
+        }
         from.Machine.Variables[NextSceneId] = GameEntry.Config.GetInt(sceneKey);
         from.Machine.Change(typeof(ProcedureChangeScene));
     }
@@ -69,7 +76,8 @@ public sealed class ProcedureChangeScene : ProcedureBase
 
     protected override void OnUpdate(float elapseSeconds, float realElapseSeconds)
     {
-        if (!IsChangeSceneComplete)
+        // A loading form that opened after the new scene's first screen would never hear that it is ready.
+        if (!IsChangeSceneComplete || GameEntry.UI.IsLoadingUIForm(LoadingFormAsset))
             return;
         if (nextSceneInterstitialAd)
             PlayInterstitialOnce();

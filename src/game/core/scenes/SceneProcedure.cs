@@ -24,13 +24,7 @@ public abstract class SceneProcedure(int sceneId) : ProcedureBase
         return null;
     }
 
-    protected void OpenForm(UIFormId id)
-    {
-        // After a very short absence the last visit's screen is still fading out, and would count as open.
-        if (GameEntry.UI.GetUIForm(id) is { IsClosing: true } fading)
-            fading.Close(ignoreFade: true);
-        GameEntry.UI.OpenUIForm(id, this);
-    }
+    protected void OpenForm(UIFormId id) => GameEntry.UI.OpenUIForm(id, this);
 
     /// <inheritdoc cref="ProcedureChangeScene.Begin"/>
     protected void ChangeToScene(string sceneKey) => ProcedureChangeScene.Begin(this, sceneKey);

@@ -15,6 +15,7 @@ public sealed class ItemInfoForm : UGuiForm
     {
         base.OnOpen(userData);
         PlayPageTurn();
+        (icon.Sprite, nameT.Text, descT.Text) = (null, "", "");
         var itemId = (int)((object[])userData!)[0];
         LoadAtlas(UIAtlasName.UI1, _ => LoadAtlas(UIAtlasName.Item, itemAtlas => UpdateUI(itemId, itemAtlas)));
     }

@@ -27,5 +27,16 @@ public static class EntityExtension
             entities.ShowEntity<Doll>("Doll", Constant.AssetPriority.DollAsset, data);
 
         public void HideEntity(EntityLogic entity) => entities.HideEntity(entity.EntityId);
+
+        public Entity? GetGameEntity(int entityId) => entities.GetEntity(entityId) as Entity;
+
+        /// <summary>Hangs an entity from a shown one, or from the object at a path below that.</summary>
+        public void AttachEntity(EntityLogic entity, int ownerId, string? path = null, object? userData = null) =>
+            entities.AttachEntity(
+                entity,
+                entities.GetEntity(ownerId) ?? throw new ArgumentException($"Entity {ownerId} is not shown."),
+                path,
+                userData
+            );
     }
 }

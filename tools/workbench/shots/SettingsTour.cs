@@ -17,7 +17,8 @@ sealed class SettingsTour : Tour
 
         // Only the tutorial's list of rewards leads to an item's card.
         GameEntry.UI.OpenUIForm(UIFormId.ItemInfoForm, new object[] { ItemIDConst.Coin });
+        player.Wait(0.8f).Shot("item-info").Tap("Common.Ok").WaitUntilClosed<ItemInfoForm>();
         GameEntry.UI.Toast("Ad.LoadFail");
-        player.Wait(0.8f).Shot("item-info-and-toast");
+        player.Wait(0.8f).Shot("toast");
     }
 }

@@ -51,6 +51,7 @@ public sealed partial class Player : IDisposable
     public const int TutorialDoll = 210040001;
 
     readonly Setup setup;
+    readonly QuickDisk disk = new();
 
     /// <summary>Starts the game. No frame has run yet.</summary>
     public Player(Setup? setup = null)
@@ -60,6 +61,11 @@ public sealed partial class Player : IDisposable
         Launch(this.setup.Saved);
     }
 
+    /// <summary>Raised after every frame.</summary>
+    public event Action? Stepped;
+
+    /// <summary>How long a frame takes. More than <see cref="FrameSeconds"/> is a slow machine.</summary>
+    public float SecondsPerFrame { get; set; } = FrameSeconds;
     public Host Host { get; private set; } = null!;
     public WindowlessPlatform Platform { get; }
     public HandClock Clock { get; } = new();
@@ -101,17 +107,26 @@ public sealed partial class Player : IDisposable
         return this;
     }
 
-    public Player Step(int frames = 1, float secondsEach = FrameSeconds)
+    /// <summary>Starts again as after a crash: nothing that a shutdown writes reaches the disk.</summary>
+    public Player Crash()
     {
+        disk.IsUnplugged = true;
+        return Relaunch(() => disk.IsUnplugged = false);
+    }
+
+    public Player Step(int frames = 1, float? secondsEach = null)
+    {
+        var seconds = secondsEach ?? SecondsPerFrame;
         for (var i = 0; i < frames; i++)
         {
-            Clock.Now += TimeSpan.FromSeconds(secondsEach);
-            Host.Step(secondsEach, draw: false);
+            Clock.Now += TimeSpan.FromSeconds(seconds);
+            Host.Step(seconds, draw: false);
+            Stepped?.Invoke();
         }
         return this;
     }
 
-    public Player Wait(float seconds) => Step((int)MathF.Ceiling(seconds / FrameSeconds));
+    public Player Wait(float seconds) => Step((int)MathF.Ceiling(seconds / SecondsPerFrame));
 
     /// <summary>Runs frames until something is so, and throws if it is not within a time of the game's clock.</summary>
     public Player Until(
@@ -120,7 +135,7 @@ public sealed partial class Player : IDisposable
         [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = ""
     )
     {
-        for (var frames = seconds / FrameSeconds; !condition(); Step())
+        for (var frames = seconds / SecondsPerFrame; !condition(); Step())
             if (frames-- < 0)
                 throw Stuck($"Waited {seconds} s in vain for {what}");
         return this;
@@ -184,7 +199,7 @@ public sealed partial class Player : IDisposable
                 Clock = Clock,
                 Seed = setup.Seed,
                 Log = Hear,
-                Disk = new QuickDisk(),
+                Disk = disk,
             }
         );
         if (saved.Count > 0)
@@ -203,7 +218,7 @@ public sealed partial class Player : IDisposable
     }
 
     /// <summary>Takes the logged errors along, since they are usually the reason.</summary>
-    InvalidOperationException Stuck(string what)
+    public InvalidOperationException Stuck(string what)
     {
         var forms = string.Join(", ", GameEntry.UI.OpenForms.Select(form => form.GetType().Name));
         var message =
@@ -215,6 +230,20 @@ public sealed partial class Player : IDisposable
     /// <summary>Does not wait for the disk: no power cut comes between a player's runs.</summary>
     sealed class QuickDisk : Disk
     {
+        public bool IsUnplugged { get; set; }
+
+        public override void Delete(string path)
+        {
+            if (!IsUnplugged)
+                base.Delete(path);
+        }
+
+        protected override void Rename(string from, string to)
+        {
+            if (!IsUnplugged)
+                base.Rename(from, to);
+        }
+
         protected override void Write(string path, ReadOnlySpan<byte> bytes) => File.WriteAllBytes(path, bytes);
     }
 }

@@ -36,7 +36,8 @@ public static class TutorialMoves
         }
     }
 
-    static Func<Player>? NextMove(Player player)
+    /// <summary>What the tutorial or a blind box is waiting for, if anything.</summary>
+    public static Func<Player>? NextMove(Player player)
     {
         if (player.Form<LoadingForm>() is not null)
             return null;

@@ -1,0 +1,143 @@
+namespace Halvenmoor.Workbench;
+
+/// <summary>Keeps its own books of a player's game, across restarts, and throws after a frame that breaks them.</summary>
+sealed class Ledger
+{
+    readonly Player player;
+    readonly Tally tally;
+    readonly HashSet<string> paid = [];
+    HashSet<int> owned = [];
+    Host? host;
+    ProcedureBase? procedure;
+    DateTime today;
+    long coins;
+    int boxes;
+    int signedDays;
+    int visits;
+    int videos;
+    int days;
+
+    /// <summary>The latest thing that the player may be paid for, once.</summary>
+    string occasion = "nothing";
+
+    public Ledger(Player player, Tally tally)
+    {
+        (this.player, this.tally) = (player, tally);
+        player.Stepped += Check;
+    }
+
+    static DollProxy Dolls => DollProxy.Instance;
+    static UserModel Profile => UserProxy.Instance.userModel;
+
+    static int PendingBoxes =>
+        Dolls.UnlockNextDollCount + Dolls.UnlockRandomDollItemCount + Math.Sign(Dolls.UnlockTargetDollId);
+
+    /// <summary>Poses and backgrounds are told from each other, and from dolls and items, by their range.</summary>
+    static IEnumerable<int> Possessions =>
+        [
+            .. Tables.All<DRGirlConfig>().Select(doll => doll.Id).Where(Dolls.GetDoll),
+            .. Tables.All<DRDressUpConfig>().Select(item => item.Id).Where(Dolls.GetDollItem),
+            .. Enumerable.Range(1, Dolls.GetPhotoPoseCount()).Where(Dolls.GetPhotoPoseUnlock),
+            .. Enumerable.Range(1, Dolls.GetPhotoBgCount()).Where(Dolls.GetPhotoBgUnlock).Select(id => -id),
+        ];
+
+    /// <summary>Brings the books up to the moment before a restart.</summary>
+    public void CloseBooks()
+    {
+        if (host == player.Host && player.Procedure is GameProcedure)
+            TakeStock();
+    }
+
+    public void Check()
+    {
+        player.Lines.Clear();
+        Demand(player.Errors.Count == 0, "An error was logged");
+        Demand(player.Host.Failure is null, "The game gave up");
+        var entered = procedure != (procedure = player.Procedure);
+        if (entered && procedure is not null)
+            tally.Reached.Add(procedure.GetType().Name);
+        if (host != player.Host && procedure is GameProcedure)
+            OpenBooks();
+        if (host != player.Host)
+            return;
+        if (entered && procedure is GameProcedure)
+            Enter();
+        CheckPurse();
+        CheckSignIn();
+    }
+
+    void OpenBooks()
+    {
+        Demand(Profile.Coin >= coins, $"A restart left {Profile.Coin} of {coins} coins");
+        Demand(PendingBoxes >= boxes, $"A restart left {PendingBoxes} of {boxes} boxes");
+        (host, boxes) = (player.Host, PendingBoxes);
+        tally.Forms.UnionWith(Tables.All<DRUIForm>().Select(row => row.AssetName));
+        tally.Reached.UnionWith(GameEntry.UI.OpenForms.Select(form => form.GetType().Name));
+        GameEntry.Event.Subscribe<OpenUIFormSuccessEventArgs>((_, e) => Notice(e.Form));
+        GameEntry.Event.Subscribe<PlayAdEventArgs>((_, _) => videos++);
+        GameEntry.Event.Subscribe<AddCoinEventArgs>((_, _) => Book("coins"));
+        GameEntry.Event.Subscribe<AddRewardValueEventArgs>((_, _) => Book("hearts"));
+    }
+
+    void Enter()
+    {
+        tally.Count("scenes");
+        if (procedure is not ProcedureHome)
+            occasion = $"visit {++visits}, to {procedure!.GetType().Name}";
+        TakeStock();
+    }
+
+    void Notice(FormLogic form)
+    {
+        tally.Reached.Add(form.GetType().Name);
+        if (form is GuideRewardItemListForm)
+            occasion = "the tutorial's gift";
+    }
+
+    void Book(string what)
+    {
+        var reason =
+            player.Form<GetCoinAdForm>() is not null ? $"video {videos}"
+            : player.Form<PunchInForm>() is not null ? $"day {days}"
+            : occasion;
+        tally.Count($"paid-{what}");
+        if (!paid.Add($"{what} for {reason}"))
+            player.Errors.Add($"Paid {what} twice for {reason}.");
+    }
+
+    void CheckPurse()
+    {
+        Demand(Profile.Coin >= 0, "The coins are negative");
+        Demand(Profile.Coin >= coins || procedure is ProcedureHome or ProcedureChangeScene, "Coins went outside the shop");
+        if (PendingBoxes < boxes)
+        {
+            var before = owned.Count;
+            TakeStock();
+            tally.Count("boxes");
+            Demand(owned.Count > before || Profile.Coin > coins, "A box gave nothing");
+        }
+        (coins, boxes) = (Profile.Coin, PendingBoxes);
+    }
+
+    void CheckSignIn()
+    {
+        if (today != (today = Time.UtcNow.Date))
+            days++;
+        if (signedDays != (signedDays = PunchInProxy.Instance.DayCount))
+            Demand(paid.Add($"sign-in on day {days}"), "Signed in twice on one day");
+    }
+
+    void TakeStock()
+    {
+        var now = Possessions.ToHashSet();
+        if (!now.IsSupersetOf(owned))
+            throw player.Stuck($"No longer owned: {string.Join(", ", owned.Except(now))}");
+        owned = now;
+    }
+
+    void Demand(bool holds, string otherwise)
+    {
+        if (!holds)
+            throw player.Stuck(otherwise);
+    }
+}

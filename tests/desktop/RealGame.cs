@@ -44,7 +44,7 @@ sealed class RealGame : IDisposable
         for (var clock = Stopwatch.StartNew(); !condition(); Thread.Sleep(250))
         {
             Assert.True(
-                clock.Elapsed < Patience && !games[0].HasExited,
+                clock.Elapsed < Patience && !games[^1].HasExited,
                 $"The game did not get there. Its log:\n{Log}"
             );
             meanwhile?.Invoke();

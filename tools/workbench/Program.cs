@@ -9,6 +9,7 @@ static class Program
         ("sheets DIR [--scene ID] [--wear ITEM,ITEM,...]", Sheets.Run),
         ("levels", Levels.Run),
         ("soak [--seed N] [--minutes M] [--seeds COUNT]", Soak.Run),
+        ("leaks [--changes N]", Leaks.Run),
     ];
 
     static int Main(string[] words)

@@ -61,10 +61,12 @@ partial class Monkey
     /// <summary>A little beyond the canvas too, as in a wide window.</summary>
     Vector2 Anywhere() => Screen.Size * (new Vector2(random.NextSingle(), random.NextSingle()) * 1.1f - new Vector2(0.05f));
 
-    (Vector2 At, string Name) SomeControl(Func<Widget, bool>? allowed = null)
+    /// <param name="leaving">The chance that a way out of the scene is among the choices.</param>
+    (Vector2 At, string Name) SomeControl(double leaving = 0.15)
     {
         var control = Controls()
-            .Where(allowed ?? (_ => true))
+            .Where(each => each.Name is not ("back" or "home") || Chance(leaving))
+            .Where(each => each.Name != "skip" || Chance(leaving / 20))
             .OrderBy(each => random.NextDouble() * Math.Sqrt(1 + familiarity.GetValueOrDefault(KindOf(each))))
             .FirstOrDefault(player.CanReach);
         if (control is null)

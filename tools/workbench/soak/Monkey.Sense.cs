@@ -5,10 +5,10 @@ namespace Halvenmoor.Workbench;
 // The moves that chance alone would hardly ever make: those that get on with a game, and the way home.
 partial class Monkey
 {
-    const float SecondsToGetHome = 90;
+    const float SecondsToGetHome = 180;
 
     static readonly string[] WaysOut = ["advertClose", "close", "back", "home", "skip"];
-    static readonly string[] WaysOn = ["okBtn", "Common.Ok", "Common.No"];
+    static readonly string[] WaysOn = ["okBtn", "Common.Ok"];
 
     bool IsHome =>
         player.Procedure is ProcedureHome
@@ -30,7 +30,7 @@ partial class Monkey
         }
         else
         {
-            var (at, name) = SomeControl(control => !WaysOut.Contains(control.Name) || Chance(0.05));
+            var (at, name) = SomeControl(leaving: 0.03);
             Note("taps", $"{at} {name}");
             player.TapAt(at);
         }
@@ -81,7 +81,7 @@ partial class Monkey
     void GoHome()
     {
         Note("walks-home", "");
-        for (var end = Seconds + SecondsToGetHome; !IsHome; player.Wait(0.5f))
+        for (var end = Seconds + SecondsToGetHome; !IsHome; player.Wait(3 * random.NextSingle()))
         {
             if (Seconds > end)
                 throw player.Stuck("There is no way home");

@@ -28,7 +28,7 @@ sealed partial class Monkey(Player player, Ledger ledger, Tally tally, Random ra
             Spell();
             if (Chance(0.2))
                 Mishap();
-            else if (Chance(0.15))
+            else if (Chance(0.15) && (TutorialMoves.IsOver || Chance(0.2)))
                 GoHome();
         }
         GoHome();

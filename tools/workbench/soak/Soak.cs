@@ -9,7 +9,8 @@ public static class Soak
         foreach (var seed in Enumerable.Range(arguments.Number("--seed", 1), arguments.Number("--seeds", 1)))
             try
             {
-                Play(seed, minutes, tally);
+                using var player = new Player(SetupOf(seed));
+                Play(player, seed, minutes * 60, tally);
             }
             catch (InvalidOperationException fault)
             {
@@ -20,16 +21,14 @@ public static class Soak
         return failures > 0 ? 1 : 0;
     }
 
-    /// <summary>Throws at the first thing that is wrong. The same seed plays the same game again.</summary>
-    /// <param name="afterwards">Is given the game as the monkey leaves it, on the home screen.</param>
-    public static void Play(int seed, int minutes, Tally tally, Action<Player>? afterwards = null)
+    /// <summary>Ends on the home screen, or throws at the first thing that is wrong. A seed always plays the same game.</summary>
+    public static void Play(Player player, int seed, double seconds, Tally tally)
     {
-        using var player = new Player(SetupOf(seed));
         player.Stepped += () => { if (player.Procedure is ProcedureHome) foreach (var n in new[]{"photoBtn","pictureBtn"}) if (player.Form<HomeForm>()?.Object.Find("backdrop/pages/dressGamePart/sheet/column/"+n) is Button b) b.Interactable = false; }; // TEMP
         var monkey = new Monkey(player, new Ledger(player, tally), tally, new(seed));
         try
         {
-            monkey.Play(minutes * 60);
+            monkey.Play(seconds);
         }
         catch (Exception fault)
         {
@@ -43,7 +42,7 @@ public static class Soak
     }
 
     /// <summary>Mostly a newcomer, but now and then a collector who is about to run out of dolls to win.</summary>
-    static Setup SetupOf(int seed)
+    public static Setup SetupOf(int seed)
     {
         var setup = new Setup { Seed = seed };
         var mostDolls = Enumerable

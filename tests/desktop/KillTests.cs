@@ -48,7 +48,8 @@ public sealed class KillTests(ITestOutputHelper output) : IDisposable
         output.WriteLine($"{kills} kills, {cutOff} of them in mid-commit, {OpenedBoxes()} boxes opened");
     }
 
-    void Seed(string key, string json) => File.WriteAllText(Path.Combine(Folder, $"{key}.json"), $"{{\"value\":{json}}}");
+    void Seed(string key, string json) =>
+        File.WriteAllText(Path.Combine(Folder, $"{key}.json"), $"{{\"value\":{json}}}");
 
     SaveStore Saved() => new(Folder, new());
 

@@ -41,7 +41,9 @@ public sealed class DamagedSaveTests
                     .Where(file => file.Key != victim && !file.Value.SequenceEqual(now.GetValueOrDefault(file.Key, [])))
                     .Select(file => $"{Path.GetFileName(victim)} took {Path.GetFileName(file.Key)} with it")
             );
-            player.Errors.RemoveAll(error => error.Contains($"'{Path.GetFileNameWithoutExtension(victim)}' cannot be read"));
+            player.Errors.RemoveAll(error =>
+                error.Contains($"'{Path.GetFileNameWithoutExtension(victim)}' cannot be read")
+            );
             Assert.Empty(player.Errors);
         }
     }

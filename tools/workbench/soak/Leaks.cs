@@ -8,7 +8,7 @@ public static class Leaks
     /// <summary>Longer than the graphics device keeps what is no longer drawn.</summary>
     const int SettlingFrames = 340;
 
-    static readonly string[] Games = ["Scene.Jorra", "Scene.WaterSort", "Scene.DressGame1"];
+    static readonly string[] Games = ["Scene.Jorra", "Scene.WaterSort", "Scene.DressGame1", "Scene.Photo"];
 
     public readonly record struct Holdings(int Textures, int Meshes, int Targets, int Objects, int Subscriptions);
 

@@ -108,7 +108,10 @@ sealed class Ledger
     void CheckPurse()
     {
         Demand(Profile.Coin >= 0, "The coins are negative");
-        Demand(Profile.Coin >= coins || procedure is ProcedureHome or ProcedureChangeScene, "Coins went outside the shop");
+        Demand(
+            Profile.Coin >= coins || procedure is ProcedureHome or ProcedureChangeScene,
+            "Coins went outside the shop"
+        );
         if (PendingBoxes < boxes)
         {
             var before = owned.Count;

@@ -59,7 +59,8 @@ partial class Monkey
     }
 
     /// <summary>A little beyond the canvas too, as in a wide window.</summary>
-    Vector2 Anywhere() => Screen.Size * (new Vector2(random.NextSingle(), random.NextSingle()) * 1.1f - new Vector2(0.05f));
+    Vector2 Anywhere() =>
+        Screen.Size * (new Vector2(random.NextSingle(), random.NextSingle()) * 1.1f - new Vector2(0.05f));
 
     /// <param name="leaving">The chance that a way out of the scene is among the choices.</param>
     (Vector2 At, string Name) SomeControl(double leaving = 0.15)

@@ -24,7 +24,6 @@ public static class Soak
     /// <summary>Ends on the home screen, or throws at the first thing that is wrong. A seed always plays the same game.</summary>
     public static void Play(Player player, int seed, double seconds, Tally tally)
     {
-        player.Stepped += () => { if (player.Procedure is ProcedureHome) foreach (var n in new[]{"photoBtn","pictureBtn"}) if (player.Form<HomeForm>()?.Object.Find("backdrop/pages/dressGamePart/sheet/column/"+n) is Button b) b.Interactable = false; }; // TEMP
         var monkey = new Monkey(player, new Ledger(player, tally), tally, new(seed));
         try
         {
@@ -38,7 +37,6 @@ public static class Soak
                 $"Seed {seed} failed after {monkey.Seconds / 60:0.0} minutes: {why}\nThe last moves:\n{monkey.Diary}"
             );
         }
-        afterwards?.Invoke(player);
     }
 
     /// <summary>Mostly a newcomer, but now and then a collector who is about to run out of dolls to win.</summary>

@@ -238,9 +238,9 @@ public static partial class Hair
             dye,
             .8f,
             point => point - root with { Y = point.Y },
-            sides: 8,
-            rows: (int)(turns * 13)
+            sides: 12,
+            rows: (int)(turns * 12)
         );
-        return Dyed(curl, 8);
+        return Dyed(curl, 12);
     }
 }

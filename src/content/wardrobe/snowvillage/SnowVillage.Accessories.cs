@@ -39,12 +39,10 @@ sealed partial class SnowVillage
                 3,
                 i =>
                 {
-                    var length = .35f - i * .04f;
-                    return (
-                        Shard(White.FadingTo(Glacier), length, .095f, .72f).Scale(1, 1, .2f)
-                        + Snowflake(Frost, .07f - i * .006f).Scale(1, 1, 3).Move(0, length * .7f, 0)
-                    )
-                        .Roll(-74 - i * 24)
+                    var length = .34f - i * .04f;
+                    var flake = Snowflake(Frost, .066f - i * .006f).Move(0, length * .7f, -.009f);
+                    return (Leaf(Ice.FadingTo(Glacier).Satin, length, .25f).Scale(1, 1, .36f) + flake + flake.Yaw(180))
+                        .Roll(-72 - i * 25)
                         .Move(0, 0, i * .004f);
                 }
             )

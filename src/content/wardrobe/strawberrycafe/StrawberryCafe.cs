@@ -37,7 +37,7 @@ sealed partial class StrawberryCafe : Collection
             [310040204] = StrawberryDress,
             [310040205] = PicnicDress,
 
-            [310040301] = () => Coat(Knit(Pink), White) + CoatForm.Pin(Strawberry(.03f), 48, .44f, .008f).Paired(),
+            [310040301] = () => Coat(Knit(Pink), White) + CoatForm.Pin(Strawberry(.03f), 42, .482f, .008f),
             [310040302] = BerryCapelet,
 
             [310040401] = () =>

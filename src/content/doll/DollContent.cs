@@ -45,8 +45,20 @@ public sealed class DollContent : IContent
 
     static Template Worn(int itemId)
     {
-        var surfaces = Wardrobe.Items[itemId]().ToSurfaces();
-        return new(() => Rig.View($"{itemId}", surfaces).With(new DollItemData(Skeleton.Names, nameof(Bone.Root))));
+        var garment = new Garment(itemId);
+        var loose = garment.Under(null).ToSurfaces();
+        Dictionary<float, Surface[]> tucked = [];
+        Surface[] Cut(float? cover) =>
+            cover is not { } reach ? loose
+            : tucked.TryGetValue(reach, out var known) ? known
+            : tucked[reach] = [
+                .. loose.Zip(garment.Under(reach).ToSurfaces(), (was, now) => was with { Mesh = now.Mesh }),
+            ];
+        return new(() =>
+            Rig.View($"{itemId}", loose)
+                .With(new DollItemData(Skeleton.Names, nameof(Bone.Root)))
+                .With(new Fitting(garment, Cut))
+        );
     }
 
     static Template Displayed(int itemId)

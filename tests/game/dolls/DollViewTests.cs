@@ -36,6 +36,28 @@ public sealed class DollViewTests : IDisposable
         Assert.Equal([true, false, false, false], view.body_bt.Select(mesh => mesh.Active));
     }
 
+    [Theory]
+    [InlineData(Blouse, 310040301)]
+    [InlineData(310050801, 310010602)]
+    [InlineData(310040105, 310041301)]
+    public void SleevesBootsAndHairGiveWayOnlyWhileSomethingIsWornOverThem(int inner, int outer)
+    {
+        var (data, view) = Show(Berry);
+        data.SetDollItem(inner);
+        player.Step(3);
+        MeshVertex[] Vertices() =>
+            [.. view.animator.Object.Child<MeshView>($"{inner}").Surfaces.SelectMany(surface => surface.Mesh.Vertices)];
+        var loose = Vertices();
+
+        data.SetDollItem(outer);
+        player.Step(3);
+        Assert.NotEqual(loose, Vertices());
+
+        data.RemoveDollItem(outer);
+        player.Step();
+        Assert.Equal(loose, Vertices());
+    }
+
     [Fact]
     public void OnlyWhatIsWornLastIsShownWhenLoadsOverlap()
     {

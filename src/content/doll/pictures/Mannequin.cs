@@ -10,8 +10,9 @@ public sealed class Mannequin
     {
         int Worn(int part, int otherwise = 0) => itemIds.LastOrDefault(id => Wardrobe.PartOf(id) == part, otherwise);
         var dress = Worn(2) > 0;
+        Garment[] outfit = [.. itemIds.Where(Wardrobe.Items.ContainsKey).Select(id => new Garment(id))];
         var garments =
-            Shape.Each(itemIds.Where(Wardrobe.Items.ContainsKey), id => Wardrobe.Items[id]())
+            Shape.Each(outfit, garment => garment.Under(garment.CoverIn(outfit)))
             + (Worn(1) > 0 ? Shape.None : Body.DefaultHair())
             + (dress || Worn(5) > 0 ? Shape.None : Body.Vest())
             + (dress || Worn(6) > 0 ? Shape.None : Body.Shorts());

@@ -137,6 +137,9 @@ public static class Figure
     /// <summary>The point on the left arm's axis at a height.</summary>
     public static Vector3 OnArm(float y) => new Vector3(ShoulderX, Shoulder, 0) + ArmDirection * (Shoulder - y);
 
+    /// <summary>The height on the left arm that a point is level with.</summary>
+    public static float HeightOnArm(Vector3 point) => Shoulder - Vector3.Dot(point - OnArm(Shoulder), ArmDirection);
+
     public static Vector3 ArmDirection => new(SinOf(ArmSpread), -CosOf(ArmSpread), 0);
 
     static Form Turned(Func<float, float> radius, Func<float, float> depth, Func<Vector3, Skin> skin, int columns) =>
@@ -156,7 +159,7 @@ public static class Figure
                     * radius(y),
             point =>
             {
-                var y = Shoulder - Vector3.Dot(point - OnArm(Shoulder), ArmDirection);
+                var y = HeightOnArm(point);
                 var forearm = Skin.Mix(Bone.ForearmL, Bone.HandL, Smooth(Wrist + .004f, Wrist - .014f, y));
                 return Skin.Mix(Bone.ArmL, forearm, Smooth(Elbow + .022f, Elbow - .022f, y));
             },

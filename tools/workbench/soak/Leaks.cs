@@ -43,6 +43,9 @@ public static class Leaks
     {
         foreach (var game in Games)
             Leave(player.GoTo(game));
+        player.OpenChat().StartPictureGame();
+        Leave(player);
+        player.Tap("homeTab").Wait(1);
         DollProxy.Instance.AddRandomUnlockDollItemCount();
         Leave(player.Until(() => !DollProxy.Instance.HaveBlindBox));
         player.Tap("scene1004/doll1/dollBtn").WaitFor<DollTaskForm>();

@@ -7,7 +7,7 @@ partial class Monkey
 {
     const float SecondsToGetHome = 180;
 
-    static readonly string[] WaysOut = ["advertClose", "close", "back", "home", "skip"];
+    static readonly string[] WaysOut = ["advertClose", "close", "back", "chatBackBtn", "home", "skip"];
     static readonly string[] WaysOn = ["okBtn", "Common.Ok"];
 
     bool IsHome =>
@@ -27,6 +27,13 @@ partial class Monkey
         {
             Note("zips", "");
             player.Unzip();
+        }
+        else if (player.Procedure is ProcedureHome && player.Sees("chatView") && Chance(0.8))
+        {
+            Note("chats", "");
+            player.Wait(2);
+            if (player.TryFind("chatStartBtn") is { } start)
+                player.TapAt(start.Bounds.Center);
         }
         else
         {

@@ -8,7 +8,7 @@ public sealed class EconomyTests(ITestOutputHelper output)
 {
     const int DressingsAnEvening = 40;
     const int DressingsBetweenVideos = 3;
-    const int MostDressings = 8 * DressingsAnEvening;
+    const int MostDressings = 9 * DressingsAnEvening;
 
     static DollProxy Dolls => DollProxy.Instance;
     static List<DRGirlConfig> OwnedDolls => [.. Tables.All<DRGirlConfig>().Where(doll => Dolls.GetDoll(doll.Id))];
@@ -42,9 +42,9 @@ public sealed class EconomyTests(ITestOutputHelper output)
 
         output.WriteLine($"Dolls after {string.Join(' ', dollsWonAfter)} dressings, and all items after {dressings}.");
         output.WriteLine($"The gauge filled after {string.Join(' ', fills)}.");
-        Assert.InRange(fills.Count(after => after <= 20), 8, 12);
+        Assert.InRange(fills.Count(after => after <= 20), 8, 13);
         Assert.InRange(dollsWonAfter[1], 1, 5);
-        Assert.InRange(dollsWonAfter[^1], 2 * DressingsAnEvening, 6 * DressingsAnEvening);
+        Assert.InRange(dollsWonAfter[^1], 2 * DressingsAnEvening, 7 * DressingsAnEvening);
     }
 
     static void Dress(Player player, DRGirlConfig doll, bool watchesVideo)

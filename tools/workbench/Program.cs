@@ -8,7 +8,7 @@ static class Program
         ("shots DIR [--language NAME] [--only TOUR]", Shots.Run),
         ("sheets DIR [--scene ID] [--wear ITEM,ITEM,...]", Sheets.Run),
         ("levels", Levels.Run),
-        ("soak [--seed N] [--minutes M] [--seeds COUNT]", Soak.Run),
+        ("soak [--seed N] [--minutes M] [--seeds COUNT] [--draw]", Soak.Run),
         ("leaks [--changes N]", Leaks.Run),
     ];
 
@@ -34,6 +34,8 @@ public sealed class Arguments(string[] words)
 
     /// <summary>The word after an option such as "--seed".</summary>
     public string? this[string option] => words.SkipWhile(word => word != option).ElementAtOrDefault(1);
+
+    public bool Has(string option) => words.Contains(option);
 
     public int Number(string option, int absent) => this[option] is { } word ? Numbers.Parse<int>(word) : absent;
 }

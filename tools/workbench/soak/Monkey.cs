@@ -3,8 +3,8 @@ using Halvenmoor.Desktop;
 namespace Halvenmoor.Workbench;
 
 /// <summary>
-/// Plays at random, by pointer alone, in spells: each has its own frame rate, haste and share of sensible moves, and may
-/// end in a mishap or a walk back to the home screen.
+/// Plays at random, by pointer alone, in spells: each has its own frame rate, speed of loading, haste and share of
+/// sensible moves, and may end in a mishap or a walk back to the home screen.
 /// </summary>
 sealed partial class Monkey(Player player, Ledger ledger, Tally tally, Random random)
 {
@@ -35,7 +35,7 @@ sealed partial class Monkey(Player player, Ledger ledger, Tally tally, Random ra
         ledger.CloseBooks();
         player.Stepped -= Age;
         player.Stepped -= ledger.Check;
-        player.SecondsPerFrame = Player.FrameSeconds;
+        (player.SecondsPerFrame, player.Host.Assets.IsLate) = (Player.FrameSeconds, null);
     }
 
     void Age()
@@ -48,6 +48,8 @@ sealed partial class Monkey(Player player, Ledger ledger, Tally tally, Random ra
     {
         player.SecondsPerFrame = Pick(FrameLengths);
         var (sense, longestPause) = (Pick([0.1, 0.6, 0.95]), Pick([0.3f, 1, 2, 3]));
+        var lateness = Pick([0, 0, 0.5, 0.9]);
+        player.Host.Assets.IsLate = () => Chance(lateness);
         var language = GameEntry.Localization.Language;
         DesktopPublisher.Instance.VideoReady = Chance(0.8);
         DesktopPublisher.Instance.InterstitialReady = Chance(0.8);

@@ -1,15 +1,25 @@
+using Halvenmoor.Desktop;
+
 namespace Halvenmoor.Workbench;
 
 /// <summary>Lets a <see cref="Monkey"/> loose on a new profile for each seed, with a <see cref="Ledger"/> watching.</summary>
 public static class Soak
 {
+    const int FramesPerDrawing = 15;
+
     public static int Run(Arguments arguments)
     {
+        using var window = arguments.Has("--draw") ? GameWindow.Offscreen() : null;
         var (minutes, tally, failures) = (arguments.Number("--minutes", 30), new Tally(), 0);
         foreach (var seed in Enumerable.Range(arguments.Number("--seed", 1), arguments.Number("--seeds", 1)))
             try
             {
-                using var player = new Player(SetupOf(seed));
+                using var player = new Player(SetupOf(seed) with { Graphics = window?.Graphics });
+                player.Stepped += () =>
+                {
+                    if (Time.Frame % FramesPerDrawing == 0)
+                        player.Host.Draw();
+                };
                 Play(player, seed, minutes * 60, tally);
             }
             catch (InvalidOperationException fault)

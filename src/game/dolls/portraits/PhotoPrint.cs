@@ -24,8 +24,12 @@ public sealed class PhotoPrint : Widget
     public Image Picture { get; }
 
     /// <summary>Puts a doll scene's backdrop behind the picture.</summary>
-    public void LoadScene(int sceneId) =>
-        Background.Load(AssetUtility.GetDressGamePicAsset("picBg_{0}".Fill(sceneId)), clear: true);
+    /// <param name="sceneId">0, from a player who has no doll yet, stands for the first scene.</param>
+    public void LoadScene(int sceneId)
+    {
+        var shown = sceneId > 0 ? sceneId : Tables.All<DRSceneListConfig>()[0].SceneId;
+        Background.Load(AssetUtility.GetDressGamePicAsset("picBg_{0}".Fill(shown)), clear: true);
+    }
 
     /// <summary>Also drops any picture that is still on its way.</summary>
     public void Clear() => Background.Sprite = Picture.Sprite = null;

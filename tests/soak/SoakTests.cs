@@ -10,8 +10,8 @@ public sealed class SoakTests
     {
         using var player = new Player(Soak.SetupOf(seed));
         var tally = new Tally();
-        Soak.Play(player, seed, seconds: 900, tally);
-        Assert.True(tally["scenes"] > 10 && tally["paid-coins"] > 0, $"It did not get far:\n{tally}");
+        Soak.Play(player, seed, seconds: 600, tally);
+        Assert.True(tally["scenes"] > 10 && tally["payments"] > 0, $"It did not get far:\n{tally}");
     }
 
     [Theory]

@@ -3,6 +3,9 @@ namespace Halvenmoor.Workbench;
 /// <summary>Keeps its own books of a player's game, across restarts, and throws after a frame that breaks them.</summary>
 sealed class Ledger
 {
+    /// <summary>What is kept across scenes, the launch scene and home.</summary>
+    const int ScenesAtHome = 3;
+
     readonly Player player;
     readonly Tally tally;
     readonly HashSet<string> paid = [];
@@ -16,6 +19,7 @@ sealed class Ledger
     int visits;
     int videos;
     int days;
+    int? subscriptionsAtHome;
 
     /// <summary>The latest thing that the player may be paid for, once.</summary>
     string occasion = "nothing";
@@ -46,6 +50,16 @@ sealed class Ledger
     {
         if (host == player.Host && player.Procedure is GameProcedure)
             TakeStock();
+    }
+
+    /// <summary>However the player came back to the bare home screen, the game is as it was the time before.</summary>
+    public void CheckHome()
+    {
+        var subscriptions = GameEntry.Event.SubscriptionCount;
+        subscriptionsAtHome ??= subscriptions;
+        Demand(subscriptions == subscriptionsAtHome, $"{subscriptions} subscriptions, not {subscriptionsAtHome}");
+        Demand(Time.Scale == 1, "Time stands still");
+        Demand(player.Host.Scenes.All.Count == ScenesAtHome, "A scene has stayed behind");
     }
 
     public void Check()
@@ -100,7 +114,7 @@ sealed class Ledger
             player.Form<GetCoinAdForm>() is not null ? $"video {videos}"
             : player.Form<PunchInForm>() is not null ? $"day {days}"
             : occasion;
-        tally.Count($"paid-{what}");
+        tally.Count(what == "hearts" ? $"results-of-{procedure?.GetType().Name}" : "payments");
         if (!paid.Add($"{what} for {reason}"))
             player.Errors.Add($"Paid {what} twice for {reason}.");
     }

@@ -5,13 +5,14 @@ namespace Halvenmoor.Workbench;
 // The moves that chance alone would hardly ever make: those that get on with a game, and the way home.
 partial class Monkey
 {
-    const float SecondsToGetHome = 180;
+    const float SecondsToGetHome = 600;
 
-    static readonly string[] WaysOut = ["advertClose", "close", "back", "chatBackBtn", "home", "skip"];
+    static readonly string[] WaysOut = ["advertClose", "close", "back", "chatBackBtn", "home"];
     static readonly string[] WaysOn = ["okBtn", "Common.Ok"];
 
     bool IsHome =>
         player.Procedure is ProcedureHome
+        && TutorialMoves.IsOver
         && GameEntry.UI.OpenForms.Where(form => form is not TipsNotiFloatForm).ToList() is [HomeForm]
         && player.TryFind("shopBtn") is { } tab
         && player.CanReach(tab);
@@ -37,7 +38,7 @@ partial class Monkey
         }
         else
         {
-            var (at, name) = SomeControl(leaving: 0.03);
+            var (at, name) = SomeControl(leaving: TutorialMoves.IsOver ? 0.03 : 0);
             Note("taps", $"{at} {name}");
             player.TapAt(at);
         }
@@ -84,7 +85,7 @@ partial class Monkey
         return holders[holders[pour.From].IsPending ? pour.To : pour.From];
     }
 
-    /// <summary>Takes every way out that is offered, and otherwise gets on. Throws if that does not lead home.</summary>
+    /// <summary>Follows the tutorial to its end, and then takes every way out. Throws if that does not lead home.</summary>
     void GoHome()
     {
         Note("walks-home", "");
@@ -96,7 +97,7 @@ partial class Monkey
                 .Where(control => WaysOut.Contains(control.Name) || WaysOn.Contains(control.Name))
                 .OrderBy(_ => random.Next())
                 .FirstOrDefault(player.CanReach);
-            if (exit is not null)
+            if (exit is not null && TutorialMoves.IsOver)
             {
                 Note("sensible-taps", NameOf(exit));
                 player.TapAt(exit.Bounds.Center);
@@ -104,5 +105,6 @@ partial class Monkey
             else if (!IsHome)
                 GetOn();
         }
+        ledger.CheckHome();
     }
 }

@@ -53,7 +53,7 @@ sealed partial class Monkey(Player player, Ledger ledger, Tally tally, Random ra
         var language = GameEntry.Localization.Language;
         DesktopPublisher.Instance.VideoReady = Chance(0.8);
         DesktopPublisher.Instance.InterstitialReady = Chance(0.8);
-        for (var end = Seconds + random.Next(2, 60); Seconds < end; )
+        for (var end = Seconds + random.Next(2, TutorialMoves.IsOver ? 60 : 8); Seconds < end; )
         {
             if (Chance(sense))
                 GetOn();
@@ -73,7 +73,7 @@ sealed partial class Monkey(Player player, Ledger ledger, Tally tally, Random ra
 
     void Mishap()
     {
-        switch (random.Next(10))
+        switch (random.Next(8))
         {
             case 0:
                 Restart("restarts", () => player.Relaunch());

@@ -75,6 +75,20 @@ public sealed class TutorialTests
         AssertFreePlay(player.Relaunch().UntilHome());
     }
 
+    [Theory]
+    [InlineData(9, "back")]
+    [InlineData(13, "DollTaskForm (copy)/dim/card/close")]
+    [InlineData(18, "part8/btn")]
+    public void ATapBetweenTwoStepsGoesNowhere(int step, string stray)
+    {
+        using var player = new Player();
+        player.FollowTutorial(until: () => TutorialMoves.Step == step).Until(() => player.Sees(stray));
+        player.Host.Assets.IsLate = () => true;
+        Assert.False(player.Step().CanReach(player.Find(stray)));
+        player.Host.Assets.IsLate = null;
+        AssertFreePlay(player.FollowTutorial().UntilHome());
+    }
+
     [Fact]
     public void NoBannerShowsBeforeItIsComplete()
     {

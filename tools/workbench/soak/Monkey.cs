@@ -8,7 +8,7 @@ namespace Halvenmoor.Workbench;
 /// </summary>
 sealed partial class Monkey(Player player, Ledger ledger, Tally tally, Random random)
 {
-    const int DiaryLength = 12;
+    const int DiaryLength = 25;
 
     static readonly float[] FrameLengths = [1 / 60f, 1 / 30f, 0.1f, 0.1f, 0.1f, 0.1f, 0.2f, 0.2f];
 
@@ -105,7 +105,8 @@ sealed partial class Monkey(Player player, Ledger ledger, Tally tally, Random ra
     void Note(string kind, string detail)
     {
         tally.Count(kind);
-        diary.Enqueue($"{Seconds, 10:0.00} {player.Procedure?.GetType().Name} {kind} {detail}");
+        var lesson = player.Procedure is GameProcedure && !TutorialMoves.IsOver ? $", tutorial step {TutorialMoves.Step}:" : "";
+        diary.Enqueue($"{Seconds, 10:0.00} {player.Procedure?.GetType().Name}{lesson} {kind} {detail}");
         if (diary.Count > DiaryLength)
             diary.Dequeue();
     }

@@ -47,6 +47,14 @@ public static class UIExtension
 
         public void CloseUIForm(UGuiForm form) => ui.CloseUIForm(form.SerialId);
 
+        /// <summary>An unseen sheet that keeps the pointer from everything beneath a group's forms, until it is destroyed.</summary>
+        public Widget ShieldBelow(string groupName) =>
+            new Canvas("shield", UGuiGroupHelper.DepthFactor * ui.GetGroup(groupName)!.Depth)
+            {
+                Parent = ui.Root,
+                CatchesPointer = true,
+            }.Fill();
+
         /// <summary>Shows the localized text of a key, rising and fading.</summary>
         public void Toast(string key) =>
             ui.OpenUIForm(UIFormId.TipsNotiFloatForm, new object[] { GameEntry.Localization.GetString(key) });

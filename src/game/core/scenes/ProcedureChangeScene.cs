@@ -56,6 +56,9 @@ public sealed class ProcedureChangeScene : ProcedureBase
         Listen<LoadSceneDependencyAssetEventArgs>(OnLoadSceneDependencyAsset);
         LoadingForm.Show(this);
 
+        // The loading form has to load too, and a scene must not be played before its procedure has begun.
+        WhileCurrent.Add(GameEntry.UI.ShieldBelow("Loading").Destroy);
+
         GameEntry.Sound.StopAllLoadingSounds();
         GameEntry.Sound.StopAllLoadedSounds();
         GameEntry.Entity.HideAllLoadingEntities();

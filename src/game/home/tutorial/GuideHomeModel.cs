@@ -3,6 +3,11 @@ namespace Halvenmoor;
 /// <summary>The main tutorial: runs the rows of GuideMainConfig one after the other, from the last one saved.</summary>
 public sealed class GuideHomeModel() : GuideModel(GuideConfigKey.Home)
 {
+    const string FormGroupName = "Guide";
+
+    /// <summary>The shield cannot be skipped, so it gives up on a button that is never offered.</summary>
+    const float MostShieldSeconds = 20;
+
     readonly UserModel userModel = UserProxy.Instance.userModel;
     readonly string saveKey = Constant.Setting.Guide_IdKey.Fill(GuideConfigKey.Home);
 
@@ -49,6 +54,9 @@ public sealed class GuideHomeModel() : GuideModel(GuideConfigKey.Home)
     {
         void Show(UIFormId form) => OpenStepForm(form, step.Id, step.Args, step.SkipId);
 
+        if (step.Type is "dialog" or "highLightBtn" or "highLightArea" or "highLightParkour" or "pic" or "reward")
+            Shield(MostShieldSeconds);
+
         // A form that failed over its arguments would never finish its step, so they are read here first.
         switch (step.Type)
         {
@@ -92,6 +100,7 @@ public sealed class GuideHomeModel() : GuideModel(GuideConfigKey.Home)
                 AwaitSpecialEvent(args.Number<int>(0));
                 break;
             case "waitForSeconds":
+                Shield(args.Number<float>(0));
                 guideProxy.WaitFor(args.Number<float>(0), () => Complete(step.Id));
                 break;
             case "save":
@@ -115,6 +124,23 @@ public sealed class GuideHomeModel() : GuideModel(GuideConfigKey.Home)
                 _ = args.Number<int>(0);
                 break;
         }
+    }
+
+    /// <summary>
+    /// Stops the pointer until a step's form shows, or the second half of a double tap could fall between two steps and
+    /// lead away from what the next one points at.
+    /// </summary>
+    void Shield(float mostSeconds)
+    {
+        var shield = GameEntry.UI.ShieldBelow(FormGroupName);
+        var forms = GameEntry.UI.GetGroup(FormGroupName)!.Forms;
+        var giveUpAt = Time.Now + mostSeconds;
+        shield.EveryFrame(_ =>
+        {
+            if (Time.Now > giveUpAt || forms.Any(form => form is UGuiForm { IsClosing: false }))
+                shield.Destroy();
+        });
+        whileStepRuns.Add(shield.Destroy);
     }
 
     void Finish() => Complete(nextGuideId);

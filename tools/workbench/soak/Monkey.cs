@@ -105,7 +105,8 @@ sealed partial class Monkey(Player player, Ledger ledger, Tally tally, Random ra
     void Note(string kind, string detail)
     {
         tally.Count(kind);
-        var lesson = player.Procedure is GameProcedure && !TutorialMoves.IsOver ? $", tutorial step {TutorialMoves.Step}:" : "";
+        var lesson =
+            player.Procedure is GameProcedure && !TutorialMoves.IsOver ? $", tutorial step {TutorialMoves.Step}:" : "";
         diary.Enqueue($"{Seconds, 10:0.00} {player.Procedure?.GetType().Name}{lesson} {kind} {detail}");
         if (diary.Count > DiaryLength)
             diary.Dequeue();

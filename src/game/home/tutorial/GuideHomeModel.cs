@@ -5,7 +5,7 @@ public sealed class GuideHomeModel() : GuideModel(GuideConfigKey.Home)
 {
     const string FormGroupName = "Guide";
 
-    /// <summary>The shield cannot be skipped, so it gives up on a button that is never offered.</summary>
+    /// <summary>The shield cannot be skipped, so it gives up on a button that is never offered. Loading does not count.</summary>
     const float MostShieldSeconds = 20;
 
     readonly UserModel userModel = UserProxy.Instance.userModel;
@@ -134,10 +134,10 @@ public sealed class GuideHomeModel() : GuideModel(GuideConfigKey.Home)
     {
         var shield = GameEntry.UI.ShieldBelow(FormGroupName);
         var forms = GameEntry.UI.GetGroup(FormGroupName)!.Forms;
-        var giveUpAt = Time.Now + mostSeconds;
         shield.EveryFrame(_ =>
         {
-            if (Time.Now > giveUpAt || forms.Any(form => form is UGuiForm { IsClosing: false }))
+            mostSeconds -= Host.Current.Assets.IsBusy ? 0 : Time.Delta;
+            if (mostSeconds < 0 || forms.Any(form => form is UGuiForm { IsClosing: false }))
                 shield.Destroy();
         });
         whileStepRuns.Add(shield.Destroy);

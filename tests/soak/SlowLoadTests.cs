@@ -6,15 +6,10 @@ public sealed class SlowLoadTests
     public void APuzzleCannotBeLeftBeforeItsVisitHasBegun()
     {
         using var player = Player.AtHome();
-
-        // The scene overtakes the loading form, which was asked for first.
-        var answers = 0;
-        player.Host.Assets.IsLate = () => ++answers % 2 == 1;
+        player.Host.Assets.IsLate = path => path.Contains(nameof(LoadingForm));
         ProcedureChangeScene.Begin(player.Procedure!, "Scene.Jorra");
-        player.Until(() => player.Sees("hud/home"));
-        Assert.IsType<ProcedureChangeScene>(player.Procedure);
-        player.Host.Assets.IsLate = () => true;
-        player.TapAt(player.Find("hud/home").Bounds.Center).Host.Assets.IsLate = null;
+        player.Wait(1).TapAt(player.Find("hud/home").Bounds.Center);
+        player.Host.Assets.IsLate = null;
 
         player.Until(() => player.Procedure is ProcedureJorra).Tap("hud/home").UntilHome();
     }

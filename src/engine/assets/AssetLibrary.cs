@@ -39,8 +39,8 @@ public sealed class AssetLibrary
     /// <summary>True while a load has not been answered.</summary>
     public bool IsBusy => requests.Count > 0;
 
-    /// <summary>Holds a finished load back for another frame: a slow worker, but one that a seed can repeat.</summary>
-    public Func<bool>? IsLate { get; set; }
+    /// <summary>Holds the finished load of a path back for another frame: a slow worker, but one that a seed can repeat.</summary>
+    public Func<string, bool>? IsLate { get; set; }
 
     /// <summary>
     /// Answers the paths that fit a pattern, in which "*" may stand for a name. The maker runs on a worker and is given
@@ -102,7 +102,7 @@ public sealed class AssetLibrary
         while (!inBackground && waiting.Count > 0)
             WorkOnNext();
         for (var count = finished.Count; count > 0 && finished.TryDequeue(out var request); count--)
-            if (IsLate?.Invoke() == true)
+            if (IsLate?.Invoke(request.Path) == true)
                 finished.Enqueue(request);
             else if (request.Asset is MainThreadStep)
                 awaitingMainThread.Enqueue(request);

@@ -7,6 +7,13 @@ public sealed class HomeFormTests
     static readonly string[] Pages = ["miniGamePart", "dressGamePart", "homePart", "shopPart"];
 
     [Fact]
+    public void TheChatsPhotoHasABackdropBeforeAnyDollIsOwned()
+    {
+        using var player = new Player(new Setup().PastTutorial()).UntilHome().OpenChat();
+        Assert.NotNull(((Image)player.Wait(0.5f).Find("picBg")).Sprite);
+    }
+
+    [Fact]
     public void PagesSlideInFromTheirSideAndAnInterruptedSlideStillEndsOnOnePage()
     {
         using var player = Owning().Home();

@@ -83,7 +83,7 @@ public sealed class TutorialTests
     {
         using var player = new Player();
         player.FollowTutorial(until: () => TutorialMoves.Step == step).Until(() => player.Sees(stray));
-        player.Host.Assets.IsLate = () => true;
+        player.Host.Assets.IsLate = _ => true;
         Assert.False(player.Step().CanReach(player.Find(stray)));
         player.Host.Assets.IsLate = null;
         AssertFreePlay(player.FollowTutorial().UntilHome());

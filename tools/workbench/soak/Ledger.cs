@@ -84,7 +84,7 @@ sealed class Ledger
     {
         Demand(Profile.Coin >= coins, $"A restart left {Profile.Coin} of {coins} coins");
         Demand(PendingBoxes >= boxes, $"A restart left {PendingBoxes} of {boxes} boxes");
-        (host, boxes) = (player.Host, PendingBoxes);
+        (host, boxes, signedDays) = (player.Host, PendingBoxes, PunchInProxy.Instance.DayCount);
         tally.Forms.UnionWith(Tables.All<DRUIForm>().Select(row => row.AssetName));
         tally.Reached.UnionWith(GameEntry.UI.OpenForms.Select(form => form.GetType().Name));
         GameEntry.Event.Subscribe<OpenUIFormSuccessEventArgs>((_, e) => Notice(e.Form));

@@ -49,7 +49,7 @@ sealed partial class Monkey(Player player, Ledger ledger, Tally tally, Random ra
         player.SecondsPerFrame = Pick(FrameLengths);
         var (sense, longestPause) = (Pick([0.1, 0.6, 0.95]), Pick([0.3f, 1, 2, 3]));
         var lateness = Pick([0, 0, 0.5, 0.9]);
-        player.Host.Assets.IsLate = () => Chance(lateness);
+        player.Host.Assets.IsLate = _ => Chance(lateness);
         var language = GameEntry.Localization.Language;
         DesktopPublisher.Instance.VideoReady = Chance(0.8);
         DesktopPublisher.Instance.InterstitialReady = Chance(0.8);

@@ -47,7 +47,7 @@ partial class Monkey
     /// <summary>Where the tutorial, a box or a game would have the next tap.</summary>
     Vector2? AskedFor()
     {
-        if (!TutorialMoves.IsOver && player.TutorialTarget is { } target)
+        if (!TutorialMoves.IsOver && player.TutorialTarget is { } target && player.CanReach(target))
             return target.Bounds.Center;
         if (DesktopPublisher.Instance.IsShowingCard || GameEntry.UI.GetGroup("Dialog")?.Forms.Count > 0)
             return null;

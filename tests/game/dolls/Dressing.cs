@@ -43,6 +43,14 @@ static class Dressing
             return player;
         }
 
+        /// <summary>Collects every doll that is shown from now on, in a scene or for a picture.</summary>
+        public List<DollData> WatchDolls()
+        {
+            List<DollData> shown = [];
+            GameEntry.Event.Subscribe<ShowEntitySuccessEventArgs>((_, entity) => shown.Add((DollData)entity.UserData!));
+            return shown;
+        }
+
         public string Reading(string label) => ((Label)player.Find(label)).Text;
     }
 

@@ -34,7 +34,11 @@ public sealed class ContentTests : IDisposable
         Each<DRSystemConfig>(mode => Sprite(UIAtlasName.UI1, mode.Icon));
         Each<DRSceneConfig>(scene =>
         {
-            Pictures(GetDollRoomBgAsset(scene.Id), GetSceneBoxPicAsset(scene.Id), GetDressGamePicAsset($"picBg_{scene.Id}"));
+            Pictures(
+                GetDollRoomBgAsset(scene.Id),
+                GetSceneBoxPicAsset(scene.Id),
+                GetDressGamePicAsset($"picBg_{scene.Id}")
+            );
             Sprite(UIAtlasName.DollDressGame1Atlas, $"{scene.Id}");
         });
         Each<DRPhotoBgConfig>(room =>
@@ -42,7 +46,13 @@ public sealed class ContentTests : IDisposable
             Pictures(GetDollRoomBgAsset(Studio.Room(room.Id)));
             Sprite(UIAtlasName.UIPhoto, Studio.RoomIcon(room.Id));
         });
-        var clips = Load<Template>(GetEntityAsset(Tables.Require<DREntity>(1).AssetName)).Copy().Tree().Select(each => each.Get<Animator>()).OfType<Animator>().Single().Clips;
+        var clips = Load<Template>(GetEntityAsset(Tables.Require<DREntity>(1).AssetName))
+            .Copy()
+            .Tree()
+            .Select(each => each.Get<Animator>())
+            .OfType<Animator>()
+            .Single()
+            .Clips;
         Each<DRPhotoPoseConfig>(pose =>
         {
             Assert.Contains(Studio.PoseClip(pose.Id), clips);
@@ -71,17 +81,25 @@ public sealed class ContentTests : IDisposable
         Each<DRSceneConfig>(scene =>
         {
             Assert.True(scene.Free);
-            Assert.Equal(Enumerable.Range(1, 5).Select(index => DollProxy.GetDollId(scene.Id, index)), Dolls.Where(doll => doll.Scene == scene.Id).Select(doll => doll.Id));
-            var modelled = Items.Where(item => item.Scene == $"{scene.Id}" && Tables.Require<DRPartConfig>(item.Part).Model).ToList();
+            Assert.Equal(
+                Enumerable.Range(1, 5).Select(index => DollProxy.GetDollId(scene.Id, index)),
+                Dolls.Where(doll => doll.Scene == scene.Id).Select(doll => doll.Id)
+            );
+            var modelled = Items
+                .Where(item => item.Scene == $"{scene.Id}" && Tables.Require<DRPartConfig>(item.Part).Model)
+                .ToList();
             Assert.InRange(modelled.Count, 40, 99);
             Assert.InRange(modelled.Count(item => item is { Weight: > 0, Ad: false }), 12, 99);
             Assert.InRange(modelled.Count(item => item.Ad), 3, 5);
             Assert.Contains(modelled, item => item.Unlock);
         });
         Assert.Distinct(Dolls.Select(doll => OwnOf(doll, 1)));
-        Assert.Distinct(Dolls.Select(doll => string.Join(' ', ((int[])[15, 16, 18, 19, 20]).Select(part => OwnOf(doll, part)))));
+        Assert.Distinct(
+            Dolls.Select(doll => string.Join(' ', ((int[])[15, 16, 18, 19, 20]).Select(part => OwnOf(doll, part))))
+        );
 
-        static int OwnOf(DRGirlConfig doll, int part) => DollData.DefaultItemsOf(doll.Id).Single(item => item.Part == part).Id;
+        static int OwnOf(DRGirlConfig doll, int part) =>
+            DollData.DefaultItemsOf(doll.Id).Single(item => item.Part == part).Id;
     }
 
     [Fact]
@@ -93,10 +111,24 @@ public sealed class ContentTests : IDisposable
         Assert.Equal(["5|6", "2", "2"], ((int[])[2, 5, 6]).Select(part => Tables.Require<DRPartConfig>(part).Repel));
         Assert.All(Enumerable.Range(310030701, 4), id => Assert.Equal(7, Tables.Require<DRDressUpConfig>(id).Part));
         Assert.All(
-            new Dictionary<int, int> { [15] = 4, [16] = 6, [18] = 4, [19] = 4, [20] = 5 },
+            new Dictionary<int, int>
+            {
+                [15] = 4,
+                [16] = 6,
+                [18] = 4,
+                [19] = 4,
+                [20] = 5,
+            },
             least => Assert.InRange(Items.Count(item => item.Part == least.Key), least.Value, 99)
         );
-        Assert.Equal((12, 8, 8), (Tables.All<DRPhotoPoseConfig>().Count, Tables.All<DRPhotoBgConfig>().Count, Tables.All<DRTagConfig>().Count));
+        Assert.Equal(
+            (12, 8, 8),
+            (
+                Tables.All<DRPhotoPoseConfig>().Count,
+                Tables.All<DRPhotoBgConfig>().Count,
+                Tables.All<DRTagConfig>().Count
+            )
+        );
 
         // Each chat story has an opening and a continuation, and both come to an end.
         foreach (var first in Enumerable.Range(1, 5).SelectMany(story => new[] { story, story * 10000 + 1001 }))
@@ -126,5 +158,6 @@ public sealed class ContentTests : IDisposable
 
     static void Pictures(params string[] paths) => Array.ForEach(paths, path => Load<Texture>(path));
 
-    static void Sprite(string atlas, string name) => Assert.True(Load<Atlas>(GetAtlasAsset(atlas)).Has(name), $"{atlas} lacks {name}.");
+    static void Sprite(string atlas, string name) =>
+        Assert.True(Load<Atlas>(GetAtlasAsset(atlas)).Has(name), $"{atlas} lacks {name}.");
 }

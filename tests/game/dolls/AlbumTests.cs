@@ -12,7 +12,10 @@ public sealed class AlbumTests
         int[] strange = [999, Dressing.Blouse, -4, 0, Dressing.Blouse, .. new int[15]];
         string[] texts = ["", "1|2|three|", new PhotoRecord(strange, 99, -1, default).ToString(), Record(1)];
         using var player = WithAlbum(texts).OpenAlbum();
-        Assert.Equal([false, false, true, true], Enumerable.Range(0, 4).Select(cell => player.Sees($"cell{cell}/photo")));
+        Assert.Equal(
+            [false, false, true, true],
+            Enumerable.Range(0, 4).Select(cell => player.Sees($"cell{cell}/photo"))
+        );
 
         player.Tap("cell2/photo/photoBtn").Wait(0.5f);
         var doll = ((ProcedurePhoto)player.Procedure!).DollData;
@@ -31,12 +34,19 @@ public sealed class AlbumTests
         using var player = WithAlbum(Enumerable.Range(0, 40).Select(Record));
         player.Tap("albumBtn").Until(() => DollProxy.Instance.takingPhoto);
         List(player).Progress = 1;
-        player.Step().Until(() =>
-        {
-            foreach (var room in player.Host.Screen.Shown().OfType<Image>().Where(image => image is { Name: "photoBg", Source: not null }))
-                Assert.EndsWith($"photoMini_{CellIndex(room) % Rooms}.png", room.Source);
-            return !player.Sees("developing");
-        });
+        player
+            .Step()
+            .Until(() =>
+            {
+                foreach (
+                    var room in player
+                        .Host.Screen.Shown()
+                        .OfType<Image>()
+                        .Where(image => image is { Name: "photoBg", Source: not null })
+                )
+                    Assert.EndsWith($"photoMini_{CellIndex(room) % Rooms}.png", room.Source);
+                return !player.Sees("developing");
+            });
 
         var files = Studio.ListPhotos();
         player.Tap("cell38/photo/deleteBtn");
@@ -71,15 +81,22 @@ public sealed class AlbumTests
     [MethodImpl(MethodImplOptions.NoInlining)]
     static void Remember(Player player, List<WeakReference> pictures) =>
         pictures.AddRange(
-            List(player).Tree().OfType<Image>().Where(image => image.Name == "photoImg").Select(image => new WeakReference(image.Sprite))
+            List(player)
+                .Tree()
+                .OfType<Image>()
+                .Where(image => image.Name == "photoImg")
+                .Select(image => new WeakReference(image.Sprite))
         );
 
-    static string Record(int index) => new PhotoRecord(new int[20], 1, index % Rooms + 1, Quaternion.Identity).ToString();
+    static string Record(int index) =>
+        new PhotoRecord(new int[20], 1, index % Rooms + 1, Quaternion.Identity).ToString();
 
     static ScrollView List(Player player) => (ScrollView)player.Find("itemScrollView");
 
     static int CellIndex(SceneObject inCell) =>
-        inCell.Name.StartsWith("cell", StringComparison.Ordinal) ? Numbers.Parse<int>(inCell.Name.AsSpan(4)) : CellIndex(inCell.Parent!);
+        inCell.Name.StartsWith("cell", StringComparison.Ordinal)
+            ? Numbers.Parse<int>(inCell.Name.AsSpan(4))
+            : CellIndex(inCell.Parent!);
 
     /// <summary>In the studio, with records named 1, 2 and so on, whose order in time is not their order in the alphabet.</summary>
     static Player WithAlbum(IEnumerable<string> records)

@@ -30,7 +30,9 @@ public sealed class PictureGameTests
         player.Until(() => player.Sees("chatNextBtn"));
         var said = player.Form<HomeForm>()!.Object.Tree().OfType<Label>().Select(label => label.Text).ToList();
         int Heard(int ending) =>
-            Replies.SelectMany(line => GameEntry.Localization.GetString(line.Text).Split('/')[ending].Split('|')).Count(said.Contains);
+            Replies
+                .SelectMany(line => GameEntry.Localization.GetString(line.Text).Split('/')[ending].Split('|'))
+                .Count(said.Contains);
         Assert.Equal(good ? (3, 0) : (0, 3), (Heard(0), Heard(1)));
         Assert.Same(DollProxy.Instance.cachePhotoSprite_1, ((Image)player.Find("picImg")).Sprite);
         Assert.Equal("", PageInfo);
@@ -80,7 +82,8 @@ public sealed class PictureGameTests
     [InlineData("back")]
     public void LeavingWithoutAGamePaysNothingAndLeavesNoVerdict(string why)
     {
-        using var player = why == "no doll" ? HomePlay.Owning().Home() : Player.AtHome(why == "no part set" ? Asking(null) : null);
+        using var player =
+            why == "no doll" ? HomePlay.Owning().Home() : Player.AtHome(why == "no part set" ? Asking(null) : null);
         var coins = HomePlay.User.Coin;
         if (why == "no seed")
             player.GoTo("Scene.DressGamePic");

@@ -98,7 +98,10 @@ public sealed class StudioTests
         using var player = Player.AtHome(new Setup().Saving(Constant.Setting.DollItem_Unlock.Fill(sailorHat), true));
         player.EnterStudio().Tap("dressBtn").WaitFor<DollPhotoForm>();
         player.Pick("partBar", "part11/btn");
-        Assert.Equal([true, false, false], [player.Sees($"item{Bow}"), player.Sees($"item{sailorHat}"), player.Sees($"item{rubysHat}")]);
+        Assert.Equal(
+            [true, false, false],
+            [player.Sees($"item{Bow}"), player.Sees($"item{sailorHat}"), player.Sees($"item{rubysHat}")]
+        );
         Assert.Contains(player.Find("itemPartRT").Tree(), badge => badge is { Name: "ad", IsLive: true });
     }
 

@@ -18,6 +18,7 @@ sealed class Ledger
     int signedDays;
     int visits;
     int videos;
+    long videoEndedIn;
     int days;
     int? subscriptionsAtHome;
 
@@ -88,7 +89,7 @@ sealed class Ledger
         tally.Forms.UnionWith(Tables.All<DRUIForm>().Select(row => row.AssetName));
         tally.Reached.UnionWith(GameEntry.UI.OpenForms.Select(form => form.GetType().Name));
         GameEntry.Event.Subscribe<OpenUIFormSuccessEventArgs>((_, e) => Notice(e.Form));
-        GameEntry.Event.Subscribe<PlayAdEventArgs>((_, _) => videos++);
+        GameEntry.Event.Subscribe<PlayAdEventArgs>((_, _) => (videos, videoEndedIn) = (videos + 1, Time.Frame));
         GameEntry.Event.Subscribe<AddCoinEventArgs>((_, _) => Book("coins"));
         GameEntry.Event.Subscribe<AddRewardValueEventArgs>((_, _) => Book("hearts"));
     }
@@ -111,7 +112,7 @@ sealed class Ledger
     void Book(string what)
     {
         var reason =
-            player.Form<GetCoinAdForm>() is not null ? $"video {videos}"
+            videoEndedIn == Time.Frame && player.Form<GetCoinAdForm>() is not null ? $"video {videos}"
             : player.Form<PunchInForm>() is not null ? $"day {days}"
             : occasion;
         tally.Count(what == "hearts" ? $"results-of-{procedure?.GetType().Name}" : "payments");

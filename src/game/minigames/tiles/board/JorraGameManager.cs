@@ -64,7 +64,8 @@ public sealed partial class JorraGameManager : PanelOpener
 
     protected override void OnUpdate()
     {
-        if (levelComplete)
+        // An interstitial may hold the scene change for as long as the player likes, with this scene already behind it.
+        if (levelComplete || GameEntry.Procedure.CurrentProcedure is ProcedureChangeScene)
             return;
         gameTimer -= Time.Delta;
         Hud.ShowTime(gameTimer);

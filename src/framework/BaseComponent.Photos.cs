@@ -22,7 +22,8 @@ partial class BaseComponent
                 .Where(path => Path.GetExtension(path) != ".tmp"),
         ];
 
-    /// <summary>Writes a <see cref="PhotoRecord"/> in the next frame, and then calls back.</summary>
+    /// <summary>Writes a <see cref="PhotoRecord"/> in the next frame.</summary>
+    /// <param name="callback">Is told whether the record was written.</param>
     public void TakePhoto(
         string folderName,
         string fileName,
@@ -30,7 +31,7 @@ partial class BaseComponent
         int poseId,
         int bgId,
         Quaternion rotation,
-        Action? callback
+        Action<bool>? callback
     ) =>
         StartRoutine(
             TakePhotoJob(
@@ -44,10 +45,24 @@ partial class BaseComponent
 
     static string PhotoFolder(string folderName) => Disk.Inside(Host.Current.DataFolder, folderName);
 
-    static IEnumerator TakePhotoJob(string path, PhotoRecord record, Action? callback)
+    static IEnumerator TakePhotoJob(string path, PhotoRecord record, Action<bool>? callback)
     {
         yield return null;
-        Host.Current.Options.Disk.Replace(path, record.ToString());
-        callback?.Invoke();
+        var written = TryWrite(path, record);
+        callback?.Invoke(written);
+    }
+
+    static bool TryWrite(string path, PhotoRecord record)
+    {
+        try
+        {
+            Host.Current.Options.Disk.Replace(path, record.ToString());
+            return true;
+        }
+        catch (Exception fault) when (Disk.Refused(fault))
+        {
+            Log.Error($"The photo could not be saved: {fault.Message}");
+            return false;
+        }
     }
 }

@@ -123,6 +123,46 @@ public sealed class DollViewTests : IDisposable
         Assert.Equal(clip, view.animator.Current);
     }
 
+    [Fact]
+    public void AClipIsBakedIntoRigidFramesThatFollowItsMotion()
+    {
+        var (_, view) = Show(Berry);
+        BakeMeshTest baker = new(view.animator, view.body_MeshRenderer, "cicle", frameCount: 3),
+            lost = new(view.animator, view.body_MeshRenderer, "nothing");
+        view.Object.With(baker).With(lost);
+        player.Step(2).ExpectError("Unable to get clip 'nothing'");
+
+        Assert.Empty(lost.Frames);
+        Assert.Equal(["BakedFrame0", "BakedFrame1", "BakedFrame2"], baker.Frames.Select(frame => frame.Name));
+        var poses = baker.Frames.ConvertAll(frame => frame.Surfaces[0].Mesh.Vertices.Select(each => each.Position));
+        Assert.NotEqual(poses[0], poses[1]);
+        Assert.InRange(poses[0].Max(point => point.Y), 0.3f, 1.5f);
+    }
+
+    [Fact]
+    public void PropsPlayWhatIsOnTheirListsAndIgnoreTheRest()
+    {
+        var (_, view) = Show(Berry);
+        var (played, director) = (0f, new TimelinePlayer());
+        view.Object.With(director);
+        var timelines = new TimeLineController(
+            director,
+            new Dictionary<string, Timeline> { ["bow"] = new(1, seconds => played = seconds) }
+        );
+        timelines.Play("nothing");
+        Assert.False(director.IsPlaying);
+        timelines.Play("bow");
+        player.Until(() => played == 1);
+
+        var mesh = view.body_MeshRenderer;
+        Material[] materials = [mesh.Material.Copy(), mesh.Material.Copy()];
+        foreach (var index in (int[])[1, -1, 2])
+        {
+            new CharacterAnimator(mesh, materials).Play(index);
+            Assert.Same(materials[1], mesh.Material);
+        }
+    }
+
     static string[] Worn(DollCpt view) =>
         [
             .. view

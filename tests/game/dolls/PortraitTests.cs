@@ -112,13 +112,41 @@ public sealed class PortraitTests
         using var player = Start();
         var written = false;
         var turn = new Quaternion(0, -0.13052619f, 0, 1);
-        GameEntry.Base.TakePhoto("DollPhoto", "7", [5, .. new int[19]], 1, 2, turn, () => written = true);
+        GameEntry.Base.TakePhoto("DollPhoto", "7", [5, .. new int[19]], 1, 2, turn, saved => written = saved);
         player.Until(() => written);
 
         var text = File.ReadAllText(Assert.Single(GameEntry.Base.GetPhotoFiles("DollPhoto")));
         Assert.Equal($"5|{string.Concat(Enumerable.Repeat("0|", 19))}1|2|0|-0.1305262|0|1|", text);
         Assert.Equal(text, PhotoRecord.Parse(text.Replace('.', ',').Replace('-', '−'))?.ToString());
         Assert.All([text[4..], text.Replace("5|", "x|"), ""], broken => Assert.Null(PhotoRecord.Parse(broken)));
+    }
+
+    [Fact]
+    public void AnOutfitThatChangesWhileHerCopyLoadsDoesNotStallTheQueue()
+    {
+        using var player = Start();
+        var (doll, answers) = (Dressed(Berry), 0);
+        Dolls.TakePhoto(doll, _ => answers++);
+        Dolls.TakePhoto(Dressed(Coco), _ => answers++);
+        player.Until(() => GameEntry.Entity.Entities.Count == 1);
+        doll.SetDollItem(310040201);
+        player.Until(() => answers == 2);
+    }
+
+    [Fact]
+    public void PicturesThatTheDiskRefusesAreLoggedAndStillAnswered()
+    {
+        using var player = Start();
+        foreach (var folder in (string[])["DollPic", "DollPhoto"])
+            File.WriteAllText(Path.Combine(player.Host.DataFolder, folder), "in the folder's way");
+        (Texture? portrait, bool? written) = (null, null);
+        Dolls.TakePhoto(Dressed(Berry), picture => portrait = picture);
+        GameEntry.Base.TakePhoto("DollPhoto", "7", new int[20], 1, 2, Quaternion.Identity, saved => written = saved);
+        player.Until(() => portrait is not null && written is not null);
+
+        Assert.False(written);
+        player.ExpectError("The photo could not be saved");
+        player.ExpectError($"The portrait of doll {Berry} could not be saved");
     }
 
     /// <summary>At home with no doll, so that the map asks for no portrait of its own.</summary>

@@ -1,7 +1,7 @@
 namespace Halvenmoor;
 
 /// <summary>Opens one pending blind box. The collection grants its contents first; all that follows is the show.</summary>
-public sealed partial class ProcedureBlindBox() : GameProcedure(7)
+public sealed partial class ProcedureBlindBox() : GameProcedure(ProcedureChangeScene.BlindBoxSceneId)
 {
     /// <summary>The bag index of a box that is a single bag.</summary>
     public const int NoBag = -1;

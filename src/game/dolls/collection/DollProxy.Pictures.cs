@@ -26,8 +26,15 @@ partial class DollProxy
 
     public static void DeleteAllPic()
     {
-        if (Directory.Exists(PortraitFolder))
-            Directory.Delete(PortraitFolder, recursive: true);
+        try
+        {
+            if (Directory.Exists(PortraitFolder))
+                Directory.Delete(PortraitFolder, recursive: true);
+        }
+        catch (Exception fault) when (Disk.Refused(fault))
+        {
+            Log.Error($"The portraits could not be deleted: {fault.Message}");
+        }
     }
 
     /// <summary>Answers with the doll's portrait. Without one, it is first taken in the outfit that she came in.</summary>

@@ -54,6 +54,10 @@ public sealed class DollTaskForm : UGuiForm
             .LocalizationStrToHtml5Str()
             .LocalizationStrWithLineParam();
         DollProxy.Instance.GetDollDressTask(dollId);
+
+        // The card is kept between openings, and must not show the last doll's task meanwhile.
+        foreach (var slot in (Widget[])[.. tagItemGoArray, .. partItemGoArray])
+            slot.Active = false;
         LoadAtlas(UIAtlasName.UI1, _ => UpdateUI());
         this.OfferToGuide(Constant.GuideBtnName.DollTaskForm_OkBtn, okBtn);
         WhileOpen.Add(() => this.WithdrawFromGuide(Constant.GuideBtnName.DollTaskForm_OkBtn));
@@ -61,10 +65,16 @@ public sealed class DollTaskForm : UGuiForm
 
     void UpdateUI()
     {
-        tagItemGoArray.ShowEach(DollProxy.Instance.GetDollTagList(), (slot, tagId) => slot.Show(tagId));
-        partItemGoArray.ShowEach(DollProxy.Instance.GetDollPartList(), (slot, partId) => slot.Show(partId));
+        ShowAllDollTag();
+        ShowAllPartTag();
         UpdateDollUI();
     }
+
+    void ShowAllDollTag() =>
+        tagItemGoArray.ShowEach(DollProxy.Instance.GetDollTagList(), (slot, tagId) => slot.Show(tagId));
+
+    void ShowAllPartTag() =>
+        partItemGoArray.ShowEach(DollProxy.Instance.GetDollPartList(), (slot, partId) => slot.Show(partId));
 
     // The preview ends with its target, even if the doll is still loading.
     void UpdateDollUI()

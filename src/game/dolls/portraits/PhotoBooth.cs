@@ -137,7 +137,7 @@ sealed class PhotoBooth : Component
                 foreach (var part in shown.Tree())
                     part.Get<Animator>()?.Play(sitter.Anima, 0, blend: false);
 
-            // The last garment binds itself to the skeleton in the frame after it arrives.
+            // She is measured only after a whole frame in her pose.
             yield return null;
             if (!entities.HasEntity(doll.Id))
                 continue;

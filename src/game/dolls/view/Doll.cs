@@ -13,6 +13,9 @@ public sealed class Doll : Entity
         BodyPart = 20;
 
     readonly Dictionary<int, SceneObject> partGoDic = [];
+
+    /// <summary>Each part's item at its last rebuild. A portrait's copy shares slots that can change without notice.</summary>
+    readonly Dictionary<int, int> wanted = [];
     DollData? m_Data;
     DollCpt dollCpt = null!;
 
@@ -63,7 +66,7 @@ public sealed class Doll : Entity
         if (m_Data is not { } data)
             return;
         TakeOff(partId);
-        var itemId = data.GetDollPartItem(partId);
+        var itemId = wanted[partId] = data.GetDollPartItem(partId);
         void Ready() => data.SetReady(partId);
 
         if (itemId > 0 && PartOf(itemId) is { Model: true })
@@ -109,7 +112,7 @@ public sealed class Doll : Entity
             template =>
             {
                 // Loads finish in any order, and by now she may wear something else or be another doll altogether.
-                if (m_Data != data || data.GetDollPartItem(partId) != itemId || IsDestroyed)
+                if (m_Data != data || wanted[partId] != itemId || IsDestroyed)
                     return;
                 TakeOff(partId);
                 partGoDic[partId] = template.Copy(dollCpt.animator.Object);

@@ -21,7 +21,7 @@ public sealed class SmallServiceTests : SdkTest
     {
         var toast = ToastGUI.Instance;
         toast.ShowToast(new('m', letters), 1);
-        Assert.Equal(fontSize, Host.Current.Screen.Shown().OfType<Label>().Single().Block.FontSize);
+        Assert.Equal(fontSize, toast.LabelStyle.Block.FontSize);
         Assert.Equal(600, toast.RectBg.Width);
         Assert.Equal(toast.RectLabel.Height + 44, toast.RectBg.Height, 0.01f);
         Assert.Equal(0, Vector2.Distance(Screen.Bounds.Center, toast.RectBg.Center), 0.01f);

@@ -47,9 +47,11 @@ public sealed class LumoCloudArchive : Component, ICloudArchive, ISave64KWork, I
     public void Api(string url, object data, Action<bool, string>? cb)
     {
         if (!IsRunning)
+        {
             cb?.Invoke(false, "userUnLogin");
-        if (!RequireLogin())
+            AskToLogIn();
             return;
+        }
         // An operation starts with a slash of its own, so two meet in the address.
         CorvelSdk.Instance.HttpPost(
             ServiceSettings.Url(SERVER_URL, "/lumo_archive/" + url),
@@ -169,9 +171,11 @@ public sealed class LumoCloudArchive : Component, ICloudArchive, ISave64KWork, I
     bool RequireLogin()
     {
         if (!IsRunning)
-            SdkToast.Toast("unlogin,retry after login", false, 1.5f);
+            AskToLogIn();
         return IsRunning;
     }
+
+    static void AskToLogIn() => SdkToast.Toast("unlogin,retry after login", false, 1.5f);
 
     void Request<T>(string url, object data, Action<T> success, Action<string>? fail)
         where T : class =>

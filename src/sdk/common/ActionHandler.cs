@@ -7,11 +7,9 @@ public sealed class ActionHandler(Action? complete)
 
     public void Invoke(bool clear = true)
     {
-        // Cleared first: the callback may well cause another result.
-        var complete = Complete;
+        Complete?.Invoke();
         if (clear)
             Clear();
-        complete?.Invoke();
     }
 
     public void Clear() => Complete = null;
@@ -24,10 +22,9 @@ public sealed class ActionHandler<T>(Action<T>? complete)
 
     public void Invoke(T t, bool clear = true)
     {
-        var complete = Complete;
+        Complete?.Invoke(t);
         if (clear)
             Clear();
-        complete?.Invoke(t);
     }
 
     public void Clear() => Complete = null;

@@ -12,32 +12,33 @@ public sealed class ToastGUI : Service<ToastGUI>
 
     readonly Canvas canvas = new("toast", SortOrder) { Active = false, PassesPointer = true };
     readonly Image background = new("background");
-    readonly Label label = new Label("text") { Wraps = false }.UpTo(float.MaxValue, float.MaxValue);
+    readonly Label _labelStyle = new Label("text") { Wraps = false }.UpTo(float.MaxValue, float.MaxValue);
 
     /// <summary>The id of the last toast shown.</summary>
     public int PopUpID { get; private set; }
     public float PlayingTime { get; private set; }
     public float Duration { get; private set; }
     public bool IsPlaying => canvas.Active;
-    public string TxtContent => label.Text;
+    public Label LabelStyle => _labelStyle;
+    public string TxtContent => _labelStyle.Text;
     public Texture? TextureBg => background.Sprite;
     public Rect RectBg => background.Bounds;
-    public Rect RectLabel => label.Bounds;
+    public Rect RectLabel => _labelStyle.Bounds;
 
     public static float BackgroundWidth(float screenWidth) => Math.Clamp(screenWidth * 0.8f, 600, 1920);
 
     public int ShowToast(string content, float duration)
     {
         var width = BackgroundWidth(Screen.Width);
-        label.Text = content;
+        _labelStyle.Text = content;
         foreach (var size in FontSizeOptions)
         {
-            label.FontSize = size;
-            label.LayOut();
-            if (label.Width < width * 0.8f)
+            _labelStyle.FontSize = size;
+            _labelStyle.LayOut();
+            if (_labelStyle.Width < width * 0.8f)
                 break;
         }
-        background.Size = new(width, label.Height + Padding);
+        background.Size = new(width, _labelStyle.Height + Padding);
         (canvas.Active, PlayingTime, Duration) = (true, 0, duration);
         return ++PopUpID;
     }
@@ -47,7 +48,7 @@ public sealed class ToastGUI : Service<ToastGUI>
         background.Sprite = Host.Current.Assets.Load<Texture>(
             SdkResources.Folder + "CorvelVexaTool/CORVEL_VEXA_TOAST_BACKGROUND.png"
         );
-        Object.Named("CORVEL_TOAST_GUI").With(canvas.With(background, label));
+        Object.Named("CORVEL_TOAST_GUI").With(canvas.With(background, _labelStyle));
     }
 
     protected override void OnUpdate()

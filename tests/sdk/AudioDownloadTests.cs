@@ -57,6 +57,19 @@ public sealed class AudioDownloadTests : SdkTest
     }
 
     [Fact]
+    public void ADownloadThatTimesOutFailsAndCanBeTriedAgain()
+    {
+        var url = Server.On("/a.wav", Reply.Never);
+        Audio.PreDownloadAudioFiles([url], Says("done"), Fail);
+        TimeOut();
+        Assert.Equal("fail: Request timeout", Answer());
+        Assert.Equal($"下载失败：url:{url}  error:Request timeout", TakeErrors());
+
+        Audio.PreDownloadAudioFiles([Server.On("/a.wav", Wav(1))], Says("done"), Fail);
+        Assert.Equal("done", Answer());
+    }
+
+    [Fact]
     public void AFullDiskFailsThePreDownloadOnce()
     {
         Restart(new FullDisk());

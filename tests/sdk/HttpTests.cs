@@ -36,13 +36,14 @@ public sealed class HttpTests : SdkTest
     public void WhateverGoesWrongReachesTheFailureCallback()
     {
         Assert.Equal("fail: HTTP 500 InternalServerError", Get(Server.On("/error", Reply.Of("the body", 500))));
-        Assert.Equal("fail: Request timeout", Get(Server.On("/slow", Reply.Of("") with { Stalls = true }), timeOut: 1));
         Assert.StartsWith("fail: ", Get(Server.On("/cut", Reply.Of("half") with { BreaksOff = true })));
         Assert.StartsWith("fail: ", Get("no address at all"));
+        Sdk.HttpPost(Server.On("/slow", Reply.Never), "", Note, Fail, timeOut: 7);
+        Assert.Equal((7, "fail: Request timeout"), (TimeOut(), Answer()));
 
-        string Get(string url, int timeOut = 60)
+        string Get(string url)
         {
-            Sdk.HttpGet(url, Note, Fail, null, timeOut);
+            Sdk.HttpGet(url, Note, Fail);
             return Answer();
         }
     }
@@ -77,6 +78,16 @@ public sealed class HttpTests : SdkTest
         HttpApi.GetServerInfo(Note, Fail);
         Assert.EndsWith(answer, Answer());
         Assert.Equal(answer.Contains("clientIp"), HttpApi.hasCacheIp);
+    }
+
+    [Fact]
+    public void ASilentEndpointAndOneThatBreaksOffArePassedOver()
+    {
+        Server.On(Mini, Reply.Never);
+        Server.On(App, Reply.Of("""{"data":{"serverTimeSeconds":1}}""") with { BreaksOff = true });
+        Server.On(Old, "10.0.0.7|42");
+        Sdk.GetNTP(Note, Fail);
+        Assert.Equal((60, "42"), (TimeOut(), Answer()));
     }
 
     [Fact]

@@ -56,6 +56,14 @@ public sealed class LumoCloudArchiveTests : SdkTest
     }
 
     [Fact]
+    public void ARequestThatTimesOutFails()
+    {
+        Server.On(Operations + "req_64k", Reply.Never);
+        archive.GetArchiveData("a", Note, Fail);
+        Assert.Equal((60, "fail: ajaxError Request timeout"), (TimeOut(), Answer()));
+    }
+
+    [Fact]
     public void ChangesGoOutAKeyARequestOnTheTimerAndOnlyOnce()
     {
         Server.On(Operations + "save_64k_work", Ok);

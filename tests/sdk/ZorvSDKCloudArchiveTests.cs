@@ -52,6 +52,19 @@ public sealed class ZorvSDKCloudArchiveTests : SdkTest
         Assert.Equal("""{"KeyVersion":[{"key":"level","version":1}]}""", Answer());
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AComparisonThatTimesOutOrBreaksOffReleasesWhatWaitedForIt(bool stalls)
+    {
+        var newer = new { succeed = true, data = new { hasArchive = true, archive = Archive(60, "server") } };
+        Server.On(Get, stalls ? Reply.Never : Reply.Of(newer.ToZorvJson()) with { BreaksOff = true });
+        LogIn(serverVersion: 60).GetData("level", data => Note(data.Content), Fail);
+        if (stalls)
+            TimeOut();
+        Assert.Equal("device", Answer());
+    }
+
     [Fact]
     public void AChangeIsStampedByTheServersClockAndUploadedOnce()
     {

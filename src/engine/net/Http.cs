@@ -30,16 +30,16 @@ public static class Http
         var host = Host.Current;
         Task.Run(async () =>
         {
-            var reply = await Exchange(request);
+            var reply = await Exchange(request, host.Options.Clock);
             host.Post(() => answered(reply));
         });
     }
 
-    static async Task<HttpReply> Exchange(HttpRequest request)
+    static async Task<HttpReply> Exchange(HttpRequest request, TimeProvider clock)
     {
         try
         {
-            using var timeout = new CancellationTokenSource(request.Timeout);
+            using var timeout = new CancellationTokenSource(request.Timeout, clock);
             using var message = new HttpRequestMessage(
                 request.Body is null ? HttpMethod.Get : HttpMethod.Post,
                 request.Url

@@ -25,6 +25,9 @@ public sealed class LoopbackServer : IDisposable
     public string Url => $"http://{listener.LocalEndpoint}";
     public ConcurrentQueue<Request> Requests { get; } = [];
 
+    /// <summary>The requests that will never be answered.</summary>
+    public ConcurrentQueue<Request> Stalled { get; } = [];
+
     /// <summary>Sets the answer to a path, and gives its address. Every other path is not found.</summary>
     public string On(string path, Reply reply)
     {
@@ -46,7 +49,10 @@ public sealed class LoopbackServer : IDisposable
         Requests.Enqueue(request);
         var reply = replies.GetValueOrDefault(request.Target.Split('?')[0]) ?? new([]) { Status = 404 };
         if (reply.Stalls)
+        {
+            Stalled.Enqueue(request);
             await Task.Delay(Timeout.Infinite, stopped.Token);
+        }
         var length = reply.Body.Length + (reply.BreaksOff ? 100 : 0);
         var head =
             $"HTTP/1.1 {reply.Status} {(HttpStatusCode)reply.Status}\r\nConnection: close\r\n{reply.Header}\r\nContent-Length: {length}\r\n\r\n";
@@ -76,6 +82,8 @@ public sealed record Reply(byte[] Body)
     public string Header { get; init; } = "Server: loopback";
     public bool Stalls { get; init; }
     public bool BreaksOff { get; init; }
+
+    public static Reply Never => new([]) { Stalls = true };
 
     public static implicit operator Reply(string body) => Of(body);
 

@@ -15,7 +15,7 @@ public abstract class SdkTest : IDisposable
     protected static ServiceSettings Settings => ServiceSettings.Instance;
 
     protected WindowlessPlatform Platform { get; } = new();
-    protected HandClock Clock { get; } = new();
+    protected AlarmClock Clock { get; } = new();
     protected List<string> Lines { get; } = [];
     protected LoopbackServer Server => server ??= new();
 
@@ -52,6 +52,13 @@ public abstract class SdkTest : IDisposable
             Assert.True(waited.Elapsed < TimeSpan.FromMinutes(1), "It never happened.");
             Host.Current.Step(0);
         }
+    }
+
+    /// <summary>Lets the request that the server is sitting on time out, and answers the seconds that it was given.</summary>
+    protected double TimeOut()
+    {
+        Until(() => Server.Stalled.TryDequeue(out _));
+        return Clock.RingLast();
     }
 
     protected void Restart(Disk? disk = null)

@@ -29,7 +29,7 @@ sealed partial class LanternFestival
             .On(Bone.Head)
             .Paired();
 
-    static Shape Splash() => Ball(.02f, .017f, .02f, new Fabric("#9fe3f2").Glossy).Move(0, .004f, -.036f).Around(7);
+    static Shape Splash() => Ball(.02f, .017f, .02f, new Fabric("#9fe3f2").Glossy).Move(0, .004f, -.036f).Around(5);
 
     static Shape LotusCrown() =>
         Perch(
@@ -80,9 +80,9 @@ sealed partial class LanternFestival
     static Shape FanHeaddress() =>
         Headband(Crimson, .018f)
         + OnHeadband(Fan(Pine, .135f).Move(0, -.012f, .004f) + Rose(Lotus, .075f).Move(0, .018f, -.014f), 0)
-        + OnHeadband(Flower(Peach, Gold, .05f).Move(0, .01f, -.012f), 22).Paired()
+        + Shape.Times(2, i => OnHeadband(Flower(Peach, Gold, .05f).Move(0, .01f, -.012f), 22 + i * 36)).Paired()
         + (Knot(Gold, .04f) + Tassel(Scarlet, .09f).Move(0, -.014f, 0))
-            .Move(.175f, .795f, -.06f)
+            .Move(.195f, .775f, -.075f)
             .On(Bone.Head)
             .Paired();
 
@@ -134,7 +134,7 @@ sealed partial class LanternFestival
         + (
             Ball(.052f, .052f, .004f, Ivory)
             + Hoop(.052f, .004f, Gold).Pitch(90)
-            + Goldfish(.08f).Scale(1, 1, .45f).Roll(-42).Move(-.008f, .006f, -.002f)
+            + Goldfish(.095f).Scale(1, 1, .45f).Move(-.014f, 0, 0).Roll(-42)
         ).Move(0, .095f, 0);
 
     static Shape CandiedHaws() =>

@@ -9,6 +9,9 @@ namespace Halvenmoor.Content;
 
 sealed partial class LanternFestival
 {
+    /// <summary>Trouser legs that widen outwards only, so that they stay two.</summary>
+    static Form WideLegForm => TrouserForm.Out((azimuth, y) => (.006f + .01f * SinOf(azimuth)) * Smooth(.3f, .16f, y));
+
     /// <summary>Knotted cord fastenings down the front.</summary>
     static Shape Frogs(Fabric cord) =>
         Shape.Times(3, i => TopForm.Piping(.485f - i * .028f, .0028f, cord, arc: (-22, 22)))
@@ -59,9 +62,11 @@ sealed partial class LanternFestival
 
     static Shape JadePendantSash() =>
         Sash(Crimson.Satin, .024f, 0)
-        + ApronSkirtForm.Wrap(Waist, Edge.Vee(.25f, .03f, 17), Clouds(Crimson, Saffron, .05f).Satin, (-17, 17))
+        + ApronSkirtForm.Wrap(Waist, .25f, Crimson.Satin, (-24, 24))
+        + ApronSkirtForm.Band(.258f, .018f, Saffron.Satin, (-24, 24))
+        + ApronSkirtForm.Pin(Knot(Gold, .05f), 0, .31f)
         + ApronForm.Pin(JadeRing(.03f), 0, Waist, .007f)
-        + Pendant(ApronSkirtForm, 36, JadeRing(.036f), Scarlet).Paired();
+        + Pendant(ApronSkirtForm, 42, JadeRing(.036f), Scarlet).Paired();
 
     static Shape StreamerBelt()
     {
@@ -83,7 +88,7 @@ sealed partial class LanternFestival
     /// <summary>A lion dancer's legs: gold, in tiers of fur.</summary>
     static Shape LionTrousers()
     {
-        var form = TrouserForm.Flare(.2f, .1f, .006f);
+        var form = WideLegForm;
         return Trousers(Waves(Saffron, Scarlet, .032f).Satin, .11f, form)
             + Shape
                 .Times(
@@ -101,10 +106,8 @@ sealed partial class LanternFestival
     }
 
     static Shape LanternTrousers(Fabric cloth) =>
-        Trousers(cloth.Satin, .145f, TrouserForm.Flare(.26f, .145f, .008f))
-        + (
-            TrouserForm.Out(.008f).Band(.15f, .014f, Saffron) + TrouserForm.Pin(Tassel(Scarlet, .04f), 80, .15f, .016f)
-        ).Paired()
+        Trousers(cloth.Satin, .145f, WideLegForm)
+        + (WideLegForm.Band(.15f, .014f, Saffron) + WideLegForm.Pin(Tassel(Scarlet, .04f), 80, .15f, .008f)).Paired()
         + Waistband(Scarlet, .022f);
 
     /// <summary>Pleated at the sides, with a flat panel in front and a woven border.</summary>
@@ -113,7 +116,8 @@ sealed partial class LanternFestival
         var form = SkirtForm(.08f, 20, .008f).Out(-.004f);
         return Skirt(form, .08f, cloth.Satin)
             + form.Band(.112f, .05f, border)
-            + Bell.Wrap(Waist, .078f, Lanterns(Ivory, .08f).Satin, (-20, 20))
+            + Bell.Wrap(Waist, .078f, Ivory.Satin, (-20, 20))
+            + Shape.Times(3, i => Bell.Pin(Lantern(Scarlet, .032f + i * .012f).Scale(1, 1, .25f), 0, .33f - i * .08f))
             + Bell.Strap([(20, Waist), (20, .078f)], .008f, Gold).Paired()
             + Waistband(Scarlet, .022f);
     }

@@ -63,10 +63,10 @@ sealed partial class LanternFestival
             ).Paired();
     }
 
-    static Shape SteppedHair(Fabric dye) =>
+    static Shape WillowHair(Fabric dye) =>
         Crown(dye, Fringe.Parted)
         + SideLocks(dye, .46f, .03f)
-        + Long(dye, .24f)
+        + Long(dye, .3f, .012f)
         + (
             Bun(dye, 96, 84, .042f)
             + (Flower(Peach, Gold, .045f) + Tassel(Lotus, .07f).Move(0, -.02f, 0))

@@ -60,7 +60,7 @@ sealed partial class LanternFestival
     /// <summary>Scales to the knee, then layers of rippling fins.</summary>
     static Shape GoldfishDress()
     {
-        var scales = Waves(Tangerine, Ivory, .042f).Satin;
+        var scales = Waves(Scarlet, Ivory, .042f).Satin;
         var fins = Shape.Times(
             2,
             i =>
@@ -69,10 +69,14 @@ sealed partial class LanternFestival
                 var ripple = new Edge(azimuth =>
                     .135f - i * .045f + .04f * CosOf(azimuth) - .014f * CosOf(azimuth * 12)
                 );
-                return form.Wrap(.3f, ripple, i == 0 ? Scarlet.Satin.FadingTo(Saffron) : Peach.Satin.FadingTo(White));
+                return form.Wrap(
+                    .3f,
+                    ripple,
+                    i == 0 ? Tangerine.Satin.FadingTo(Saffron) : White.Satin.FadingTo("#9fe3f2")
+                );
             }
         );
-        return KnottedBlouse(White, Scarlet, Tangerine.Satin.FadingTo(Ivory))
+        return KnottedBlouse(White, Scarlet, White.Satin.FadingTo(Scarlet))
             + Waistband(Jade, .024f)
             + Skirt(Bell, Edge.Scallops(.255f, 12, .018f), scales)
             + fins;

@@ -28,7 +28,7 @@ sealed partial class LanternFestival : Collection
         {
             [310060101] = () => LoopedHair(Dye("#43324a", "#7d5670")),
             [310060102] = () => FinTails(Dye("#ff8a4d", "#ffe2b8")),
-            [310060103] = () => SteppedHair(Dye("#2f5560", "#5fb5a2")),
+            [310060103] = () => WillowHair(Dye("#3d6f86", "#8fd8d0")),
             [310060104] = () => CoveredBuns(Dye("#74402f", "#b9744c")),
             [310060105] = () => LowLoops(Dye("#f6ecf4", "#ffc4dc")),
             [310060106] = () => FanChignon(Dye("#7a4a9a", "#d29ae0")),
@@ -88,8 +88,7 @@ sealed partial class LanternFestival : Collection
             [310061105] = RabbitEars,
             [310061106] = FanHeaddress,
 
-            [310061201] = () =>
-                Choker(Gold, (Knot(Scarlet, .036f) + Tassel(Scarlet, .036f).Move(0, -.014f, 0)).Move(0, -.008f, 0)),
+            [310061201] = () => Beads(Gold, Knot(Scarlet, .04f) + Tassel(Scarlet, .036f).Move(0, -.014f, 0)),
             [310061202] = () => Beads(Jade.Glossy, JadeRing(.032f) + Tassel(Crimson, .028f).Move(0, -.014f, 0)),
 
             [310061301] = FloatingRibbon,

@@ -14,6 +14,20 @@ public sealed class DictionaryTests
         Assert.Equal(Outline(Language.English), Outline(language));
     }
 
+    /// <summary>No tour shows every scene's greeting or every line of the chats.</summary>
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void TheFontsHaveEveryCharacterOfADictionary(Language language)
+    {
+        using var player = Player.Booted(new Setup().PastTutorial().Saving(Constant.Setting.Language, $"{language}"));
+
+        Assert.Equal(language, GameEntry.Localization.Language);
+        Assert.DoesNotContain(
+            GameEntry.Localization.Strings.Values,
+            text => Look.Body().Saying(text).Block.LacksGlyphs
+        );
+    }
+
     /// <summary>Each key, with whatever in its text the code acts on.</summary>
     static IEnumerable<string> Outline(Language language) =>
         XmlLocalizationHelper
@@ -29,11 +43,13 @@ public sealed class DictionaryTests
 /// <summary>Plays a tour in every language and reads each screen. A class for each group, so that they run side by side.</summary>
 public abstract class ScreenTextTests(params Language[] languages)
 {
+    const float SmallestSize = 17;
+
     public static TheoryData<string> Tours => [.. Tour.All.Select(tour => tour.Name)];
 
     [Theory]
     [MemberData(nameof(Tours))]
-    public void EveryTextIsTranslatedHasItsGlyphsAndFitsItsBox(string tour)
+    public void EveryTextIsTranslatedLegibleAndInItsPlace(string tour)
     {
         HashSet<string> faults = [];
         foreach (var language in languages)
@@ -52,17 +68,52 @@ public abstract class ScreenTextTests(params Language[] languages)
         player
             .Host.Screen.Shown()
             .OfType<Label>()
-            .Where(label => label.Block.Overflows || label.Block.LacksGlyphs)
-            .Select(label => $"'{label.Text}' {(label.Block.Overflows ? "overflows" : "lacks glyphs")} in {label}")
+            .Where(label => FaultOf(label) is not null)
+            .Select(label => $"'{label.Text}' {FaultOf(label)} in {label}")
             .Concat(player.Lines.Where(line => line.Contains("dictionary has no")));
+
+    static string? FaultOf(Label label) =>
+        label switch
+        {
+            { Text: "" } => null,
+            { Block.LacksGlyphs: true } => "has a character that no font has",
+            { Block.Overflows: true } => "overflows",
+            _ when ShownSize(label) < SmallestSize => $"has shrunk to {ShownSize(label):0.#}",
+            _ when CrossesTheEdge(label) => "crosses the edge of the screen",
+            _ => null,
+        };
+
+    /// <summary>A label shrinks by itself, and again with the row of a button.</summary>
+    static float ShownSize(Label label) =>
+        Upwards(label)
+            .Where(widget => widget.Parent is Look.Snug)
+            .Aggregate(label.Block.FontSize, (size, row) => size * row.Scale);
+
+    /// <summary>A page that is sliding may carry a text off at the sides, and a list at the top or the bottom.</summary>
+    static bool CrossesTheEdge(Label label)
+    {
+        var corner = label.Rect.Min + (label.Size - label.Block.Extent) * label.Align;
+        var (min, max) = (
+            Vector2.Transform(corner, label.World),
+            Vector2.Transform(corner + label.Block.Extent, label.World)
+        );
+        var slides = Upwards(label).Any(widget => widget is { Width: Screen.Width, Bounds.X: < -1 or > 1 });
+        var scrolls = Upwards(label).Any(widget => widget is ScrollView);
+        return !slides && (min.X < 0 || max.X > Screen.Width) || !scrolls && (min.Y < 0 || max.Y > Screen.Height);
+    }
+
+    static IEnumerable<Widget> Upwards(SceneObject? from) =>
+        from is Widget widget ? [widget, .. Upwards(widget.Parent)] : [];
 
     public sealed class Germanic() : ScreenTextTests(Language.English, Language.German);
 
-    public sealed class Romance() : ScreenTextTests(Language.French, Language.Spanish, Language.PortuguesePortugal);
+    public sealed class Iberian() : ScreenTextTests(Language.Spanish, Language.PortuguesePortugal);
+
+    public sealed class OtherLatinScript() : ScreenTextTests(Language.French, Language.Indonesian);
 
     public sealed class Chinese() : ScreenTextTests(Language.ChineseSimplified, Language.ChineseTraditional);
 
     public sealed class NorthEastAsian() : ScreenTextTests(Language.Japanese, Language.Korean);
 
-    public sealed class SouthAsian() : ScreenTextTests(Language.Indonesian, Language.Thai, Language.Hindi);
+    public sealed class SouthAsian() : ScreenTextTests(Language.Thai, Language.Hindi);
 }

@@ -87,6 +87,18 @@ public sealed class CanvasTests : IDisposable
         Assert.Equal((lines, 30f, false), (block.LineCount, block.FontSize, block.LacksGlyphs));
     }
 
+    [Theory]
+    [InlineData("Tap the sticker to peel it!", "Tap the sticker\nto peel it!")]
+    [InlineData("娃娃都藏在盲盒里。去商店看看！", "娃娃都藏在盲盒里。\n去商店看看！")]
+    [InlineData("ポーズを決めてアルバムに残そう", "ポーズを決めて\nアルバムに残そう")]
+    [InlineData("さくらんぼがのった\u200bおいしいケーキ", "さくらんぼがのった\nおいしいケーキ")]
+    public void LinesAreEvenAndKeepPhrasesWhole(string text, string expected)
+    {
+        static Vector2 Extent(string text) => new Label("", text, 30).UpTo(345).Block.Extent;
+
+        Assert.Equal(Extent(expected), Extent(text));
+    }
+
     [Fact]
     public void TextShrinksToItsBoxAndOwnsUpWhenThatIsNotEnough()
     {

@@ -15,21 +15,17 @@ sealed record GlyphRun(Typeface Face, TextStyle Style, SKShaper.Result Glyphs)
 }
 
 /// <summary>Text that is not broken across lines, and the gap that follows it unless it ends a line.</summary>
-sealed record Word(List<GlyphRun> Runs, float Gap, bool EndsLine)
-{
-    public float Width { get; } = Runs.Sum(run => run.Width);
-}
+sealed record Word(List<GlyphRun> Runs, float Width, float Gap, float BreakCost, bool EndsLine);
 
 /// <summary>Reads the tags of a text, cuts it where a line may break, and shapes the pieces.</summary>
 sealed partial class RichText
 {
     const float SpaceWidth = 0.3f;
-    const string NeverStartLine =
-        "、。，．！？：；）」』】》〉ー～…・ぁぃぅぇぉっゃゅょァィゥェォッャュョ!?,.:;)”’ๆฯะาำ";
-    const string NeverEndLine = "（「『【《〈(“‘เแโใไ";
 
     readonly StringBuilder pending = new();
     readonly FontAsset font;
+    readonly bool ideographic;
+    readonly bool japanese;
     List<GlyphRun> runs = [];
     (Typeface? Face, TextStyle Style) pendingLook;
     string previous = "";
@@ -37,6 +33,8 @@ sealed partial class RichText
     public RichText(string text, FontAsset font, Color color, float fontSize)
     {
         this.font = font;
+        (ideographic, japanese) = (text.Any(LineBreaks.IsIdeographic), text.Any(LineBreaks.IsHiragana));
+        IsTall = ideographic || text.Any(character => character is >= '\u0e00' and <= '\u0e7f');
         Stack<TextStyle> styles = new([new(color, 1, false)]);
         foreach (var (index, piece) in Tags().Split(text.Replace("\\n", "\n")).Index())
         {
@@ -48,11 +46,14 @@ sealed partial class RichText
             else if (styles.Count > 1)
                 styles.Pop();
         }
-        EndWord(0, endsLine: true);
+        EndWord(LineBreaks.BetweenClauses, endsLine: true);
     }
 
     public List<Word> Words { get; } = [];
     public bool LacksGlyphs { get; private set; }
+
+    /// <summary>Ideographs fill their squares and Thai stacks its marks, so their lines need more room between them.</summary>
+    public bool IsTall { get; }
 
     static TextStyle Styled(TextStyle style, string tag, float fontSize) =>
         tag.Split('=') switch
@@ -63,31 +64,37 @@ sealed partial class RichText
             _ => style,
         };
 
-    /// <summary>Chinese and Japanese break between any two characters. Thai breaks at spaces, visible or not.</summary>
-    static bool IsIdeographic(string character) =>
-        character is [>= '\u2e80' and <= '\u9fff' or >= '\uff00' and <= '\uffef', ..];
-
     void Read(string text, TextStyle style)
     {
         for (var characters = StringInfo.GetTextElementEnumerator(text); characters.MoveNext(); )
         {
             var character = characters.GetTextElement();
-            if (character is "\n" or "\r\n" or " " or "\u200b")
-            {
-                EndWord(character == " " ? SpaceWidth * style.Size : 0, character[^1] == '\n');
-                continue;
-            }
-            if (previous != "" && (IsIdeographic(previous) || IsIdeographic(character) || previous == "-"))
-                if (!NeverStartLine.Contains(character[0]) && !NeverEndLine.Contains(previous[0]))
-                    EndWord(0, endsLine: false);
-            var face = Rune.TryGetRuneAt(character, 0, out var rune) ? font.FaceFor(rune.Value) : null;
-            LacksGlyphs |= face is null;
-            if (pendingLook != (face, style))
-                EndRun();
-            pendingLook = (face, style);
-            pending.Append(previous = character);
+            if (character is "\n" or "\r\n" or " ")
+                EndWord(LineBreaks.BetweenClauses, character == " " ? SpaceWidth * style.Size : 0, character != " ");
+            else if (character == "\u200b")
+                EndWord(LineBreaks.BetweenWords);
+            else
+                Append(character, style);
         }
     }
+
+    void Append(string character, TextStyle style)
+    {
+        if (previous != "" && LineBreaks.CostBetween(previous[0], character[0], japanese) is { } cost)
+            EndWord(cost);
+        var face = FaceFor(character);
+        LacksGlyphs |= face is null;
+        if (pendingLook != (face, style))
+            EndRun();
+        pendingLook = (face, style);
+        pending.Append(previous = character);
+    }
+
+    /// <summary>Latin fonts have these marks too, but among ideographs they are wider and sit higher.</summary>
+    Typeface? FaceFor(string character) =>
+        ideographic && character is "…" or "“" or "”" ? font.FaceFor('。')
+        : Rune.TryGetRuneAt(character, 0, out var rune) ? font.FaceFor(rune.Value)
+        : null;
 
     void EndRun()
     {
@@ -96,10 +103,16 @@ sealed partial class RichText
         pending.Clear();
     }
 
-    void EndWord(float gap, bool endsLine)
+    void EndWord(float breakCost, float gap = 0, bool endsLine = false)
     {
         EndRun();
-        Words.Add(new(runs, gap, endsLine));
+
+        // A full-width mark leaves much of its square blank, which would push a line that it ends off centre.
+        var blank =
+            previous is "、" or "。" or "，" or "！" or "？" && pendingLook.Face is { } face
+                ? face.BlankAfter(previous) * pendingLook.Style.Size
+                : 0;
+        Words.Add(new(runs, runs.Sum(run => run.Width) - blank, gap + blank, breakCost, endsLine));
         (runs, previous) = ([], "");
     }
 

@@ -19,6 +19,7 @@ readonly record struct TextRequest(
 public sealed class TextBlock : Texture
 {
     const float LineHeight = 1.26f;
+    const float TallLeading = 0.12f;
     const float Baseline = 0.98f;
     const float SmallestShare = 0.5f;
     const int CacheSize = 600;
@@ -27,10 +28,18 @@ public sealed class TextBlock : Texture
 
     readonly TextRequest request;
     readonly List<Line> lines;
+    readonly float leading;
 
-    TextBlock(TextRequest request, List<Line> lines, float fontSize, Vector2 extent, float margin)
+    TextBlock(TextRequest request, List<Line> lines, float leading, float fontSize, Vector2 extent, float margin)
         : base(Vector2.Round((extent + new Vector2(2 * margin)) * request.Density) / request.Density) =>
-        (this.request, this.lines, FontSize, Extent, Margin) = (request, lines, fontSize, extent, margin);
+        (this.request, this.lines, this.leading, FontSize, Extent, Margin) = (
+            request,
+            lines,
+            leading,
+            fontSize,
+            extent,
+            margin
+        );
 
     /// <summary>The size of the lines. The picture is larger by <see cref="Margin"/> all round, for outlines and accents.</summary>
     public Vector2 Extent { get; }
@@ -66,39 +75,18 @@ public sealed class TextBlock : Texture
     static TextBlock Set(TextRequest request)
     {
         var text = new RichText(request.Text, request.Font, request.Color, request.FontSize);
+        var leading = text.IsTall ? TallLeading : 0;
         for (var size = request.FontSize; ; size *= 0.95f)
         {
-            var lines = Wrap(text.Words, request.Wraps ? request.Room.X / size : float.MaxValue);
-            var extent = new Vector2(lines.Max(line => line.Width), lines.Sum(line => line.Size) * LineHeight) * size;
+            var room = request.Wraps ? request.Room.X / size : float.MaxValue;
+            var lines = LineBreaks.Choose(text.Words, room).ConvertAll(words => new Line(words));
+            var height = lines.Sum(line => line.Size * LineHeight + leading) - leading;
+            var extent = new Vector2(lines.Max(line => line.Width), height) * size;
             if (Fits(extent, request.Room) || size <= request.FontSize * SmallestShare)
-                return new(request, lines, size, extent, MathF.Ceiling(size * 0.3f)) { LacksGlyphs = text.LacksGlyphs };
-        }
-    }
-
-    static List<Line> Wrap(List<Word> words, float room)
-    {
-        List<Line> lines = [];
-        var (line, gap) = (new Line(), 0f);
-        foreach (var word in words)
-        {
-            if (line.Width > 0 && line.Width + gap + word.Width > room + 0.01f)
-                Break();
-            line.Width += gap;
-            foreach (var run in word.Runs)
-            {
-                line.Runs.Add((run, line.Width));
-                (line.Width, line.Size) = (line.Width + run.Width, MathF.Max(line.Size, run.Style.Size));
-            }
-            gap = word.Gap;
-            if (word.EndsLine)
-                Break();
-        }
-        return lines;
-
-        void Break()
-        {
-            lines.Add(line);
-            (line, gap) = (new Line(), 0);
+                return new(request, lines, leading, size, extent, MathF.Ceiling(size * 0.3f))
+                {
+                    LacksGlyphs = text.LacksGlyphs,
+                };
         }
     }
 
@@ -131,7 +119,7 @@ public sealed class TextBlock : Texture
                 using var glyphs = Blob(run, size);
                 canvas.DrawText(glyphs, left + x * FontSize, top + line.Size * Baseline * FontSize, paint);
             }
-            top += line.Size * LineHeight * FontSize;
+            top += (line.Size * LineHeight + leading) * FontSize;
         }
     }
 
@@ -152,7 +140,23 @@ public sealed class TextBlock : Texture
     sealed class Line
     {
         public readonly List<(GlyphRun Run, float X)> Runs = [];
-        public float Width;
-        public float Size = 1;
+        public readonly float Width;
+        public readonly float Size = 1;
+
+        public Line(List<Word> words)
+        {
+            var start = 0f;
+            foreach (var word in words)
+            {
+                var x = start;
+                foreach (var run in word.Runs)
+                {
+                    Runs.Add((run, x));
+                    (x, Size) = (x + run.Width, MathF.Max(Size, run.Style.Size));
+                }
+                Width = start + word.Width;
+                start = Width + word.Gap;
+            }
+        }
     }
 }

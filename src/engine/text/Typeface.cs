@@ -20,6 +20,13 @@ sealed class Typeface(SKTypeface face)
             return font.ContainsGlyph(character);
     }
 
+    /// <summary>The room between a character's ink and the next character, as a share of the font size.</summary>
+    public float BlankAfter(string character)
+    {
+        lock (font)
+            return (font.MeasureText(character, out var ink) - ink.Right) / ShapingSize;
+    }
+
     public SKShaper.Result Shape(string text)
     {
         lock (font)

@@ -7,6 +7,7 @@ static class Program
     [
         ("shots DIR [--language NAME] [--only TOUR]", Shots.Run),
         ("sheets DIR [--scene ID] [--wear ITEM,ITEM,...]", Sheets.Run),
+        ("bench", Bench.Run),
         ("levels", Levels.Run),
         ("soak [--seed N] [--minutes M] [--seeds COUNT] [--draw]", Soak.Run),
         ("leaks [--changes N]", Leaks.Run),

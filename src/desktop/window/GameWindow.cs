@@ -38,7 +38,7 @@ public sealed unsafe class GameWindow : IDisposable
             (int)SDL_GLContextFlag.SDL_GL_CONTEXT_FORWARD_COMPATIBLE_FLAG
         );
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
-        var size = Screen.Size * (offscreen ? 1 : ScaleToFitMonitor());
+        var size = Screen.Size * (SDL_GetCurrentVideoDriver() == "offscreen" ? 1 : ScaleToFitMonitor());
         var flags =
             SDL_WindowFlags.SDL_WINDOW_OPENGL
             | SDL_WindowFlags.SDL_WINDOW_RESIZABLE

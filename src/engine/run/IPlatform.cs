@@ -25,7 +25,7 @@ public sealed record DeviceFacts(
 public sealed class WindowlessPlatform : IPlatform
 {
     public IGraphics? Graphics { get; init; }
-    public bool HasSound => false;
+    public bool HasSound { get; init; }
     public DeviceFacts Device { get; set; } = new();
     public List<string> OpenedUrls { get; } = [];
 

@@ -12,6 +12,9 @@ public sealed record Setup
     /// <summary>Real drawing. Without it, nothing is rasterised or rendered.</summary>
     public GlGraphics? Graphics { get; init; }
 
+    /// <summary>Loads on workers and makes its sounds. Such a run cannot be repeated exactly.</summary>
+    public bool LikeTheDesktop { get; init; }
+
     /// <summary>What the save store holds before the first start. With anything in it, it is stamped with the version.</summary>
     public IReadOnlyDictionary<string, object> Saved { get; init; } = new Dictionary<string, object>();
 
@@ -57,7 +60,7 @@ public sealed partial class Player : IDisposable
     public Player(Setup? setup = null)
     {
         this.setup = setup ?? new();
-        Platform = new() { Graphics = this.setup.Graphics, Device = this.setup.Device };
+        Platform = new() { Graphics = this.setup.Graphics, Device = this.setup.Device, HasSound = this.setup.LikeTheDesktop };
         Launch(this.setup.Saved);
     }
 
@@ -70,6 +73,9 @@ public sealed partial class Player : IDisposable
     public WindowlessPlatform Platform { get; }
     public HandClock Clock { get; } = new();
     public string DataFolder { get; } = Directory.CreateTempSubdirectory("halvenmoor-").FullName;
+
+    /// <summary>The real time at which the last frame began, as a stopwatch timestamp.</summary>
+    public long FrameBegan { get; private set; }
 
     /// <summary>Every line of the log.</summary>
     public List<string> Lines { get; } = [];
@@ -120,6 +126,7 @@ public sealed partial class Player : IDisposable
         for (var i = 0; i < frames; i++)
         {
             Clock.Now += TimeSpan.FromSeconds(seconds);
+            FrameBegan = System.Diagnostics.Stopwatch.GetTimestamp();
             Host.Step(seconds, draw: false);
             Stepped?.Invoke();
         }
@@ -199,7 +206,8 @@ public sealed partial class Player : IDisposable
                 Clock = Clock,
                 Seed = setup.Seed,
                 Log = Hear,
-                Disk = disk,
+                Disk = setup.LikeTheDesktop ? new() : disk,
+                LoadInBackground = setup.LikeTheDesktop,
             }
         );
         if (saved.Count > 0)

@@ -46,6 +46,8 @@ public sealed class LoadingForm : UGuiForm
     protected override void OnClose(bool isShutdown, object? userData)
     {
         m_Procedure = null;
+        if (!isShutdown)
+            Log.Info($"{GameEntry.Procedure.CurrentProcedure?.GetType().Name} is on screen.");
         base.OnClose(isShutdown, userData);
     }
 

@@ -21,7 +21,13 @@ sealed class GlQuads
         flat in vec4 tint;
         uniform sampler2D picture;
         out vec4 colour;
-        void main() { colour = texture(picture, uv) * tint; }
+        void main() {
+        #ifdef TINTED
+            colour = texture(picture, uv) * tint;
+        #else
+            colour = texture(picture, uv);
+        #endif
+        }
         """;
 
     readonly GL gl;
@@ -29,17 +35,17 @@ sealed class GlQuads
     readonly GlTargets targets;
     readonly List<QuadVertex> vertices = [];
     readonly List<Call> calls = [];
-    readonly uint program;
+
+    /// <summary>Software drivers have a much faster way for quads that only copy a picture, so those get their own shader.</summary>
+    readonly (uint Handle, int ProjectionAt) plain, tinted;
     readonly uint array;
     readonly uint buffer;
-    readonly int projectionAt;
     int indexedQuads;
 
     public GlQuads(GL gl, GlTextures textures, GlTargets targets)
     {
         (this.gl, this.textures, this.targets) = (gl, textures, targets);
-        program = gl.NewProgram(VertexShader, FragmentShader);
-        projectionAt = gl.GetUniformLocation(program, "projection");
+        (plain, tinted) = (NewProgram(""), NewProgram("#define TINTED"));
         gl.BindVertexArray(array = gl.GenVertexArray());
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffer = gl.GenBuffer());
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, gl.GenBuffer());
@@ -64,8 +70,11 @@ sealed class GlQuads
         if (calls.Count == 0)
             return;
         Upload();
-        gl.UseProgram(program);
-        gl.SetMatrices(projectionAt, [projection]);
+        foreach (var (handle, projectionAt) in (ReadOnlySpan<(uint, int)>)[plain, tinted])
+        {
+            gl.UseProgram(handle);
+            gl.SetMatrices(projectionAt, [projection]);
+        }
         gl.Disable(EnableCap.CullFace);
         var scale = viewport.Size / Screen.Size;
         foreach (var call in calls)
@@ -77,11 +86,18 @@ sealed class GlQuads
                         viewport.Min + Vector2.Round(call.Clip.Max * scale)
                     )
                 );
+            gl.UseProgram((call.Tinted ? tinted : plain).Handle);
             gl.Set(EnableCap.Blend, call.Blends);
             gl.BindTexture(TextureTarget.Texture2D, call.Texture);
             gl.DrawTriangles(call.FirstQuad * 6, call.Quads * 6);
         }
         gl.Disable(EnableCap.ScissorTest);
+    }
+
+    (uint, int) NewProgram(string defines)
+    {
+        var handle = gl.NewProgram(VertexShader, FragmentShader, defines);
+        return (handle, gl.GetUniformLocation(handle, "projection"));
     }
 
     void Collect(Batch batch, float density)
@@ -95,17 +111,9 @@ sealed class GlQuads
                 : textures.ForQuad(run.Texture, run.Zoom, density);
             if (found is not { } picture || run.Clip.IsEmpty)
                 continue;
-            var call = new Call(
-                picture.Handle,
-                run.Clip,
-                run.Translucent || !picture.Opaque,
-                vertices.Count / 4,
-                run.Quads
-            );
-            if (
-                calls is [.., var last]
-                && (last.Texture, last.Clip, last.Blends) == (call.Texture, call.Clip, call.Blends)
-            )
+            var blends = run.Tint.A < 1 || !picture.Opaque;
+            var call = new Call(picture.Handle, run.Clip, blends, run.Tint != Color.White, vertices.Count / 4, run.Quads);
+            if (calls is [.., var last] && last with { FirstQuad = call.FirstQuad, Quads = call.Quads } == call)
                 calls[^1] = last with { Quads = last.Quads + call.Quads };
             else
                 calls.Add(call);
@@ -139,5 +147,5 @@ sealed class GlQuads
         gl.Scissor((int)area.X, (int)area.Y, (uint)area.Width, (uint)area.Height);
     }
 
-    readonly record struct Call(uint Texture, Rect Clip, bool Blends, int FirstQuad, int Quads);
+    readonly record struct Call(uint Texture, Rect Clip, bool Blends, bool Tinted, int FirstQuad, int Quads);
 }

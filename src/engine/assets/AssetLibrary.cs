@@ -112,8 +112,7 @@ public sealed class AssetLibrary
         // One rendered asset a frame, so that a grid of new icons does not stall the game.
         while (awaitingMainThread.TryDequeue(out var request))
         {
-            request.Attempt(() => Load<object>(request.Path));
-            Answer(request);
+            Finish(request);
             if (inBackground)
                 break;
         }
@@ -128,6 +127,12 @@ public sealed class AssetLibrary
             if (asset.IsValueCreated && made.TryRemove(new(path, asset)))
                 loose.Add((path, new(asset.Value)));
         return loose;
+    }
+
+    void Finish(Request request)
+    {
+        request.Attempt(() => Load<object>(request.Path));
+        Answer(request);
     }
 
     void Answer(Request request)

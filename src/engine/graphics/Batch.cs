@@ -8,7 +8,7 @@ public record struct QuadVertex(Vector3 Position, Vector2 Uv, uint Color);
 
 /// <summary>Consecutive quads that share a picture.</summary>
 /// <param name="Zoom">How many canvas units one unit of the picture covers at rest; decides how finely it is rasterised.</param>
-public record struct QuadRun(Texture Texture, float Zoom, Rect Clip, bool Translucent, int FirstQuad, int Quads);
+public record struct QuadRun(Texture Texture, float Zoom, Rect Clip, Color Tint, int FirstQuad, int Quads);
 
 /// <summary>Textured quads in drawing order: the canvas of one frame, or the sprites of one camera.</summary>
 public sealed class Batch
@@ -71,7 +71,7 @@ public sealed class Batch
             texture,
             texture == Texture.White ? 1 : zoom * UnitSize,
             Clip,
-            color.A < 1,
+            color,
             vertices.Count / 4,
             1
         );

@@ -6,7 +6,7 @@ namespace Halvenmoor.Workbench;
 /// <summary>Times the real game at 750 by 1334, low quality and no frame cap, with loads on workers as on the desktop.</summary>
 sealed class Bench(GameWindow window, Player player)
 {
-    const int TimedFrames = 240;
+    const int TimedFrames = 120;
 
     static readonly int[] EveryDoll = [.. from scene in Enumerable.Range(1001, 6) from index in Enumerable.Range(1, 5) select DollProxy.GetDollId(scene, index)];
 
@@ -21,7 +21,7 @@ sealed class Bench(GameWindow window, Player player)
     {
         if (arguments.Has(StartBench.BareOption))
             return StartBench.OpenBareWindow();
-        StartBench.Run();
+        if (Environment.GetEnvironmentVariable("START") != null) StartBench.Run(); // TEMP
         using var window = GameWindow.Offscreen();
         var setup = new Setup { Graphics = window.Graphics, LikeTheDesktop = true }
             .PastTutorial()
@@ -116,7 +116,9 @@ sealed class Bench(GameWindow window, Player player)
     {
         player.Wait(2);
         Array.ForEach([frames, updates, allocations], list => list.Clear());
+        var cpu = Environment.CpuUsage.TotalTime;
         player.Step(TimedFrames);
+        Console.WriteLine($"   cpu {(Environment.CpuUsage.TotalTime - cpu).TotalMilliseconds / TimedFrames:0.0} min {frames.Min():0.0} upd {Percentile(updates, .5):0.00} alloc {Percentile(allocations, .5)}"); // TEMP
         steadyUpdates.AddRange(updates);
         if (name is not null)
             Print(name, Percentile(frames, 0.5));

@@ -12,8 +12,10 @@ public sealed class DollContent : IContent
             assets.Provide(pattern, name => int.TryParse(name, out var id) && knows(id) ? make(id) : null);
 
         assets.Provide(AssetUtility.GetEntityAsset("Doll"), _ => DollTemplate.Make());
-        Provide(AssetUtility.GetDressSMRAsset("*"), Wardrobe.Items.ContainsKey, Worn);
+        Provide(AssetUtility.GetDressSMRAsset("*"), Wardrobe.Items.ContainsKey, id => Worn(id, assets));
         Provide(AssetUtility.GetDressClothingAsset("*"), Wardrobe.Items.ContainsKey, Displayed);
+        assets.Ration(AssetUtility.GetDressSMRAsset("*"), DollData.DOLL_PART_COUNT);
+        assets.Ration(AssetUtility.GetDressClothingAsset("*"), 4);
         Provide(AssetUtility.GetDollMat("M_body_*"), Faces.SkinTones.ContainsKey, Faces.BodyMaterial);
         Provide(AssetUtility.GetDollMat("M_Face_*"), Faces.SkinTones.ContainsKey, Faces.FaceMaterial);
         Provide(AssetUtility.GetDollEyebrowTex("*"), Faces.Features.ContainsKey, Faces.Picture);
@@ -43,10 +45,11 @@ public sealed class DollContent : IContent
     public static Dictionary<int, int[]> Outfits(AssetLibrary assets) =>
         assets.Rows<DRGirlConfig>().ToDictionary(doll => doll.Id, doll => Numbers.Ids(doll.Default).ToArray());
 
-    static Template Worn(int itemId)
+    static Template Worn(int itemId, AssetLibrary assets)
     {
         var garment = new Garment(itemId);
         var loose = garment.Under(null).ToSurfaces();
+        Array.ForEach(loose, surface => assets.Prepare(surface.Material.Picture));
         Dictionary<float, Surface[]> tucked = [];
         Surface[] Cut(float? cover) =>
             cover is not { } reach ? loose

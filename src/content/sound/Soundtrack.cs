@@ -19,6 +19,7 @@ public sealed class Soundtrack : IContent
     public void Register(AssetLibrary assets)
     {
         var recordings = All.ToDictionary();
+        assets.Ration(AssetUtility.GetMusicAsset("*"), 2);
         assets.Provide(
             "*.wav",
             stem =>

@@ -4,7 +4,7 @@ namespace Halvenmoor.Desktop;
 sealed class GlCache<TKey, TValue>(Action<TValue> release, Func<TKey, bool>? isFinished = null)
     where TKey : notnull
 {
-    const int IdleFrames = 300;
+    const int IdleFrames = 150;
     const int SweepEvery = 30;
 
     readonly Dictionary<TKey, Entry> entries = [];

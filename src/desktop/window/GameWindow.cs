@@ -17,6 +17,8 @@ public sealed unsafe class GameWindow : IDisposable
 
     GameWindow(bool offscreen)
     {
+        NativeHeap.ReturnWhatIsFreed();
+
         // Left to choose, SDL would fall back to drawing unseen when there is no display.
         if (offscreen)
             SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "offscreen", SDL_HintPriority.SDL_HINT_OVERRIDE);

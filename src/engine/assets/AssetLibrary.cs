@@ -23,6 +23,7 @@ public sealed class AssetLibrary
 {
     readonly List<(string Prefix, string Suffix, Func<string, object?> Make)> providers = [];
     readonly ConcurrentDictionary<string, Lazy<object>> made = new();
+    readonly List<(string Prefix, int Count, ConcurrentQueue<string> Kept)> rations = [];
     readonly Dictionary<string, Request> requests = [];
     readonly PriorityQueue<Request, (int, long)> waiting = new();
     readonly ConcurrentQueue<Request> finished = new();
@@ -52,6 +53,9 @@ public sealed class AssetLibrary
         providers.Insert(0, (halves[0], halves.ElementAtOrDefault(1) ?? "", make));
     }
 
+    /// <summary>Keeps only the last few assets made whose paths begin as a pattern does. For large ones, which are better made again than hoarded.</summary>
+    public void Ration(string pattern, int count) => rations.Add((pattern.Split('*')[0], count, new()));
+
     /// <summary>Gets an asset now, on any thread. Throws when there is none.</summary>
     public T Load<T>(string path) => (T)Finished(path, Make(path));
 
@@ -80,9 +84,12 @@ public sealed class AssetLibrary
     public object Warm(string path)
     {
         var asset = Make(path);
-        (asset as IPreparable)?.Prepare(platform);
+        Prepare(asset);
         return asset;
     }
+
+    /// <summary>Does the slow work of an asset, or of a part of one, if it has any.</summary>
+    public void Prepare(object? asset) => (asset as IPreparable)?.Prepare(platform);
 
     /// <summary>Forgets an asset. Whoever still holds it can go on using it.</summary>
     public void Unload(string path) => made.TryRemove(path, out _);
@@ -154,13 +161,25 @@ public sealed class AssetLibrary
     {
         try
         {
-            return made.GetOrAdd(path, _ => new(() => Provided(path) ?? Files.Read(path))).Value;
+            return made.GetOrAdd(path, _ => new(() => MakeAnew(path))).Value;
         }
         catch
         {
             Unload(path);
             throw;
         }
+    }
+
+    object MakeAnew(string path)
+    {
+        var asset = Provided(path) ?? Files.Read(path);
+        foreach (var (_, count, kept) in rations.Where(each => path.StartsWith(each.Prefix, StringComparison.Ordinal)))
+        {
+            kept.Enqueue(path);
+            if (kept.Count > count && kept.TryDequeue(out var oldest))
+                Unload(oldest);
+        }
+        return asset;
     }
 
     object? Provided(string path) =>

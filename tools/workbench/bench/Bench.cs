@@ -21,7 +21,7 @@ sealed class Bench(GameWindow window, Player player)
     {
         if (arguments.Has(StartBench.BareOption))
             return StartBench.OpenBareWindow();
-        if (Environment.GetEnvironmentVariable("START") != null) StartBench.Run(); // TEMP
+        StartBench.Run();
         using var window = GameWindow.Offscreen();
         var setup = new Setup { Graphics = window.Graphics, LikeTheDesktop = true }
             .PastTutorial()
@@ -70,7 +70,7 @@ sealed class Bench(GameWindow window, Player player)
 
         // The first trips down the map render the portraits.
         player.Stepped += Scroll;
-        player.Step(2 * TimedFrames);
+        player.Step(TimedFrames).Until(() => !DollProxy.Instance.takingPhoto, seconds: 300).Step(TimedFrames);
         Steady("home.ms");
         player.Stepped -= Scroll;
         return Steady();
@@ -116,9 +116,7 @@ sealed class Bench(GameWindow window, Player player)
     {
         player.Wait(2);
         Array.ForEach([frames, updates, allocations], list => list.Clear());
-        var cpu = Environment.CpuUsage.TotalTime;
         player.Step(TimedFrames);
-        Console.WriteLine($"   cpu {(Environment.CpuUsage.TotalTime - cpu).TotalMilliseconds / TimedFrames:0.0} min {frames.Min():0.0} upd {Percentile(updates, .5):0.00} alloc {Percentile(allocations, .5)}"); // TEMP
         steadyUpdates.AddRange(updates);
         if (name is not null)
             Print(name, Percentile(frames, 0.5));

@@ -8,6 +8,9 @@ partial class DollProxy
     const int PortraitSize = 512;
 
     readonly Queue<(int DollId, Action<Texture>? Callback)> portraitRequests = new();
+
+    /// <summary>The map asks again whenever a row scrolls in, so a portrait is decoded once for each version of its file.</summary>
+    readonly Dictionary<int, (DateTime Written, Texture Picture)> decoded = [];
     Routine? getPhotoJob;
 
     /// <summary>The picture game's target, kept here across scene changes.</summary>
@@ -85,8 +88,9 @@ partial class DollProxy
         Booth.Clear();
     }
 
-    static void StorePortrait(int dollId, Pixels pixels)
+    void StorePortrait(int dollId, Pixels pixels)
     {
+        decoded.Remove(dollId);
         try
         {
             Host.Current.Options.Disk.Replace(PortraitPath(dollId), pixels.ToPng());
@@ -97,11 +101,17 @@ partial class DollProxy
         }
     }
 
-    static Pixels? ReadPortrait(int dollId)
+    Texture? ReadPortrait(int dollId)
     {
         try
         {
-            return File.Exists(PortraitPath(dollId)) ? Pixels.FromPng(File.ReadAllBytes(PortraitPath(dollId))) : null;
+            if (new FileInfo(PortraitPath(dollId)) is not { Exists: true } file)
+                return null;
+            if (decoded.TryGetValue(dollId, out var known) && known.Written == file.LastWriteTimeUtc)
+                return known.Picture;
+            return Pixels.FromPng(File.ReadAllBytes(file.FullName)) is { } pixels
+                ? (decoded[dollId] = (file.LastWriteTimeUtc, new PixelTexture(pixels))).Picture
+                : null;
         }
         catch (Exception fault) when (Disk.Refused(fault))
         {
@@ -122,7 +132,7 @@ partial class DollProxy
     {
         if (ReadPortrait(dollId) is { } stored)
         {
-            callback?.Invoke(new PixelTexture(stored));
+            callback?.Invoke(stored);
             return;
         }
         var doll = DollData.Of(dollId);

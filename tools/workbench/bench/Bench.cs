@@ -8,7 +8,12 @@ sealed class Bench(GameWindow window, Player player)
 {
     const int TimedFrames = 120;
 
-    static readonly int[] EveryDoll = [.. from scene in Enumerable.Range(1001, 6) from index in Enumerable.Range(1, 5) select DollProxy.GetDollId(scene, index)];
+    static readonly int[] EveryDoll =
+    [
+        .. from scene in Enumerable.Range(1001, 6)
+        from index in Enumerable.Range(1, 5)
+        select DollProxy.GetDollId(scene, index),
+    ];
 
     readonly List<double> frames = new(100_000);
     readonly List<double> updates = new(100_000);
@@ -82,8 +87,16 @@ sealed class Bench(GameWindow window, Player player)
         player.Tap("okBtn").WaitFor<DollForm>();
         player.Wait(1);
         frames.Clear();
-        foreach (var item in EveryDoll.Where(doll => doll is > 210040001 and < 210040006).Append(Player.TutorialDoll).SelectMany(DollData.DefaultItemsOf))
-            if (Tables.Require<DRPartConfig>(item.Part).Model && ((ProcedureDoll)player.Procedure!).DollData.GetDollPartItem(item.Part) != item.Id)
+        foreach (
+            var item in EveryDoll
+                .Where(doll => doll is > 210040001 and < 210040006)
+                .Append(Player.TutorialDoll)
+                .SelectMany(DollData.DefaultItemsOf)
+        )
+            if (
+                Tables.Require<DRPartConfig>(item.Part).Model
+                && ((ProcedureDoll)player.Procedure!).DollData.GetDollPartItem(item.Part) != item.Id
+            )
                 player.PutOn(item.Id).Wait(0.3f);
         Print("hitch.ms", frames.Max());
         player.Pick("partBar", "part8/btn");
@@ -96,7 +109,10 @@ sealed class Bench(GameWindow window, Player player)
         DollProxy.Instance.AddUnlockNextDollCount();
         player.WaitFor<BlindBoxForm>();
         var scene = (ProcedureBlindBox)player.Procedure!;
-        var bags = DollData.DefaultItemsOf(EveryDoll[^1]).Where(item => Tables.Require<DRPartConfig>(item.Part).Manual).ToList();
+        var bags = DollData
+            .DefaultItemsOf(EveryDoll[^1])
+            .Where(item => Tables.Require<DRPartConfig>(item.Part).Manual)
+            .ToList();
         bags.ForEach(_ => player.OpenBag());
         player.TapBox().Wait(3);
         bags.ForEach(item => scene.DollData!.SetDollItem(item.Id));

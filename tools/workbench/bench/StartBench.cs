@@ -22,8 +22,22 @@ static class StartBench
             Directory.CreateDirectory(player.DataFolder);
         });
 
-        Bench.Print("empty.start.ms", Median(() => Time($"Halvenmoor.Workbench.dll bench {BareOption}", dataHome, process => process.StandardOutput.ReadLine())));
-        Bench.Print("start.ms", Median(() => Time("Halvenmoor.dll", dataHome, process => AwaitHome(process, Path.Combine(folder, "log.txt")))));
+        Bench.Print(
+            "empty.start.ms",
+            Median(() =>
+                Time(
+                    $"Halvenmoor.Workbench.dll bench {BareOption}",
+                    dataHome,
+                    process => process.StandardOutput.ReadLine()
+                )
+            )
+        );
+        Bench.Print(
+            "start.ms",
+            Median(() =>
+                Time("Halvenmoor.dll", dataHome, process => AwaitHome(process, Path.Combine(folder, "log.txt")))
+            )
+        );
         Directory.Delete(dataHome, recursive: true);
     }
 
@@ -37,7 +51,8 @@ static class StartBench
         return 0;
     }
 
-    static double Median(Func<double> measure) => Bench.Percentile(Enumerable.Range(0, Runs).Select(_ => measure()), 0.5);
+    static double Median(Func<double> measure) =>
+        Bench.Percentile(Enumerable.Range(0, Runs).Select(_ => measure()), 0.5);
 
     static void AwaitHome(Process game, string log)
     {
@@ -53,7 +68,12 @@ static class StartBench
         {
             WorkingDirectory = AppContext.BaseDirectory,
             RedirectStandardOutput = true,
-            Environment = { ["SDL_VIDEO_DRIVER"] = "offscreen", ["SDL_AUDIO_DRIVER"] = "dummy", ["XDG_DATA_HOME"] = dataHome },
+            Environment =
+            {
+                ["SDL_VIDEO_DRIVER"] = "offscreen",
+                ["SDL_AUDIO_DRIVER"] = "dummy",
+                ["XDG_DATA_HOME"] = dataHome,
+            },
         };
         var clock = Stopwatch.StartNew();
         using var process = Process.Start(start)!;

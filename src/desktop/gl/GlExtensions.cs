@@ -13,9 +13,29 @@ static unsafe class GlExtensions
             gl.BindTexture(TextureTarget.Texture2D, handle);
 
             // Asking for it with blue first makes a software driver store it in the order that it draws fastest.
-            gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba, (uint)width, (uint)height, 0, PixelFormat.Bgra, PixelType.UnsignedByte, null);
+            gl.TexImage2D(
+                TextureTarget.Texture2D,
+                0,
+                InternalFormat.Rgba,
+                (uint)width,
+                (uint)height,
+                0,
+                PixelFormat.Bgra,
+                PixelType.UnsignedByte,
+                null
+            );
             if (!bytes.IsEmpty)
-                gl.TexSubImage2D(TextureTarget.Texture2D, 0, 0, 0, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, bytes);
+                gl.TexSubImage2D(
+                    TextureTarget.Texture2D,
+                    0,
+                    0,
+                    0,
+                    (uint)width,
+                    (uint)height,
+                    PixelFormat.Rgba,
+                    PixelType.UnsignedByte,
+                    bytes
+                );
             gl.SetSampling(GLEnum.Linear, GLEnum.ClampToEdge);
             return handle;
         }

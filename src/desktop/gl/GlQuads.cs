@@ -37,7 +37,8 @@ sealed class GlQuads
     readonly List<Call> calls = [];
 
     /// <summary>Software drivers have a much faster way for quads that only copy a picture, so those get their own shader.</summary>
-    readonly (uint Handle, int ProjectionAt) plain, tinted;
+    readonly (uint Handle, int ProjectionAt) plain,
+        tinted;
     readonly uint array;
     readonly uint buffer;
     int indexedQuads;
@@ -112,7 +113,14 @@ sealed class GlQuads
             if (found is not { } picture || run.Clip.IsEmpty)
                 continue;
             var blends = run.Tint.A < 1 || !picture.Opaque;
-            var call = new Call(picture.Handle, run.Clip, blends, run.Tint != Color.White, vertices.Count / 4, run.Quads);
+            var call = new Call(
+                picture.Handle,
+                run.Clip,
+                blends,
+                run.Tint != Color.White,
+                vertices.Count / 4,
+                run.Quads
+            );
             if (calls is [.., var last] && last with { FirstQuad = call.FirstQuad, Quads = call.Quads } == call)
                 calls[^1] = last with { Quads = last.Quads + call.Quads };
             else

@@ -60,7 +60,12 @@ public sealed partial class Player : IDisposable
     public Player(Setup? setup = null)
     {
         this.setup = setup ?? new();
-        Platform = new() { Graphics = this.setup.Graphics, Device = this.setup.Device, HasSound = this.setup.LikeTheDesktop };
+        Platform = new()
+        {
+            Graphics = this.setup.Graphics,
+            Device = this.setup.Device,
+            HasSound = this.setup.LikeTheDesktop,
+        };
         Launch(this.setup.Saved);
     }
 

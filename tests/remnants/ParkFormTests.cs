@@ -53,6 +53,15 @@ public sealed class ParkFormTests : ParkTest
     }
 
     [Fact]
+    public void ACardWithoutItsRowClosesAtOnce()
+    {
+        TouristWelcomeForm.Open(1);
+        UnlockAreaTipForm.Open(1);
+        player.Step(5);
+        Assert.IsType<HomeForm>(Assert.Single(GameEntry.UI.OpenForms));
+    }
+
+    [Fact]
     public void OnlyOkConfirms()
     {
         List<string> heard = [];

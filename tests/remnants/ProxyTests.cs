@@ -187,6 +187,19 @@ public sealed class ProxyTests : ParkTest
     }
 
     [Fact]
+    public void AnObjectIsRecoveredOnceWhenItsTimeIsUp()
+    {
+        var recoveries = 0;
+        var recover = new PoolAutoRecoverCpt { timer = 1, onRecoverCallback = () => recoveries++ };
+        var spare = new SceneObject().With(recover);
+        recover.OnUpdate(1, 0.5f);
+        Assert.Equal((0, true), (recoveries, spare.Active));
+        recover.OnUpdate(1, 0.5f);
+        recover.OnUpdate(1, 0.5f);
+        Assert.Equal((1, false), (recoveries, spare.Active));
+    }
+
+    [Fact]
     public void WithoutAMainObjectThereAreNoItemsAndNoQueue()
     {
         ItemProxy.Instance.AddItem(ItemIDConst.Coin, 5);

@@ -17,6 +17,10 @@ public abstract class ParkDialog : UGuiForm
 
     protected static string Localized(string key) => GameEntry.Localization.GetString(key);
 
+    /// <summary>Null for an item without a row.</summary>
+    protected static Texture? ItemIcon(Atlas atlas, int itemId) =>
+        Tables.Row<DRItemConfig>(itemId) is { } item ? atlas[item.Icon] : null;
+
     /// <summary>An element of the user data, or the default when it is absent.</summary>
     protected T? Given<T>(int index) =>
         (UserData as object?[])?.ElementAtOrDefault(index) is { } value ? (T)value : default;

@@ -25,8 +25,11 @@ public sealed class NetworkChannelHelper : INetworkChannelHelper
             m_ServerToClientPacketTypes.TryAdd(packet.Id, packet.GetType());
         foreach (var handler in DirectHeirsOf<PacketHandlerBase>())
             networkChannel.RegisterHandler(handler);
+        subscriptions.Listen<NetworkConnectedEventArgs>(OnNetworkConnected);
+        subscriptions.Listen<NetworkClosedEventArgs>(OnNetworkClosed);
         subscriptions.Listen<NetworkMissHeartBeatEventArgs>(OnNetworkMissHeartBeat);
         subscriptions.Listen<NetworkErrorEventArgs>(OnNetworkError);
+        subscriptions.Listen<NetworkCustomErrorEventArgs>(OnNetworkCustomError);
     }
 
     public void Shutdown() => subscriptions.Run();
@@ -103,4 +106,11 @@ public sealed class NetworkChannelHelper : INetworkChannelHelper
         if (e.NetworkChannel == m_NetworkChannel)
             m_NetworkChannel.Close();
     }
+
+    // The helper keeps no state for a connection, so these do nothing.
+    void OnNetworkConnected(object? sender, NetworkConnectedEventArgs e) { }
+
+    void OnNetworkClosed(object? sender, NetworkClosedEventArgs e) { }
+
+    void OnNetworkCustomError(object? sender, NetworkCustomErrorEventArgs e) { }
 }

@@ -34,14 +34,7 @@ public sealed class DRWeeklyTaskRewardConfig : DataRowBase
     public string Reward { get; init; } = "";
 }
 
-/// <summary>A step of one of the park's own tutorials.</summary>
-public abstract class GuideStepRow : DataRowBase
-{
-    public string Type { get; init; } = "";
-    public string Args { get; init; } = "";
-    public int SkipId { get; init; }
-}
-
+// The steps of the park's own tutorials.
 public sealed class DRGuideServiceConfig : GuideStepRow;
 
 public sealed class DRGuideStarLvUpConfig : GuideStepRow;

@@ -32,12 +32,14 @@ public sealed class DRDressGamePicDialogConfig : DataRowBase
 }
 
 /// <summary>A step of the tutorial.</summary>
-public sealed class DRGuideMainConfig : DataRowBase
+public abstract class GuideStepRow : DataRowBase
 {
     public string Type { get; init; } = "";
     public string Args { get; init; } = "";
     public int SkipId { get; init; }
 }
+
+public sealed class DRGuideMainConfig : GuideStepRow;
 
 /// <summary>A game mode that the tutorial can unlock.</summary>
 public sealed class DRSystemConfig : DataRowBase

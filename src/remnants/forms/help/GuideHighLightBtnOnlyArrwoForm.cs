@@ -32,6 +32,7 @@ public sealed class GuideHighLightBtnOnlyArrwoForm : UGuiForm
         var args = new GuideArgs((string)((object[])userData!)[1]);
         (mirror, btnName, updateBtnRect) = (args.Flag(1), args[2], args.Flag(3));
         canvasRaycastFilter.onPointerClick = _ => Dismiss();
+        WhileOpen.Add(() => canvasRaycastFilter.onPointerClick = null);
         arrowCenterTrans.LocalScale = new(mirror ? -1 : 1, 1, 1);
         pointer.Active = PointAtButton();
         if (!pointer.Active)

@@ -25,7 +25,7 @@ public abstract class ItemListForm : ParkDialog
             {
                 foreach (var (index, (cell, item)) in cells.Zip(shown).Index())
                 {
-                    cell.Child<Image>("face/icon").Sprite = item.Data is { } row ? atlas[row.Icon] : null;
+                    cell.Child<Image>("face/icon").Sprite = ItemIcon(atlas, item.ItemId);
                     cell.Child<Label>("face/countT").Text = CountText(item);
                     cell.Child<Image>("face/extra").Active = index >= showList.Count;
                     cell.Active = true;

@@ -8,15 +8,17 @@ public sealed partial class ShopBuyForm : ParkDialog
     DRStoreConfig drStoreConfig = null!;
 
     // What one unit gives, and what it costs.
-    ItemModel goods = null!;
-    ItemModel price = null!;
+    int itemId;
+    long itemNum;
+    int costItemId;
+    long costItemNum;
     long buyNum;
 
-    long Held => ItemProxy.Instance.GetItemCount(price.ItemId);
+    long Held => ItemProxy.Instance.GetItemCount(costItemId);
 
     long Affordable =>
         Math.Min(
-            price.ItemCount == 0 ? 0 : Held / price.ItemCount,
+            costItemNum == 0 ? 0 : Held / costItemNum,
             drStoreConfig.LimitType == 0 ? MostAtOnce : Math.Min(MostAtOnce, drStoreConfig.LimitNum)
         );
 
@@ -29,32 +31,35 @@ public sealed partial class ShopBuyForm : ParkDialog
             Close(ignoreFade: true);
             return;
         }
-        (drStoreConfig, goods, price) = (
-            offer,
-            ItemProxy.ParseStacks(offer.Item)[0],
-            ItemProxy.ParseStacks(offer.Price)[0]
-        );
-        (nameT.Text, descT.Text) = goods.Data is { } item ? (Localized(item.Name), Localized(item.Desc)) : ("", "");
-        countT.Text = "x{0}".Fill(goods.ItemCount);
+        drStoreConfig = offer;
+        (itemId, itemNum) = ParseStack(offer.Item);
+        (costItemId, costItemNum) = ParseStack(offer.Price);
+        (nameT.Text, descT.Text) = Tables.Row<DRItemConfig>(itemId) is { } item
+            ? (Localized(item.Name), Localized(item.Desc))
+            : ("", "");
+        countT.Text = "x{0}".Fill(itemNum);
         SetBuyNum(1);
         AllowQuantity(
             offer.LimitNum != 1
-                && (price.ItemId is not (ItemIDConst.Coin or ItemIDConst.Diamond) || Held >= 2 * price.ItemCount)
+                && (costItemId is not (ItemIDConst.Coin or ItemIDConst.Diamond) || Held >= 2 * costItemNum)
         );
         icon.Sprite = costIcon.Sprite = null;
         LoadAtlas(UIAtlasName.Item, ShowIcons, failed: _ => Log.Error("Load default"));
     }
 
-    void ShowIcons(Atlas atlas)
+    static (int Id, long Count) ParseStack(string text)
     {
-        icon.Sprite = goods.Data is { } item ? atlas[item.Icon] : null;
-        costIcon.Sprite = price.Data is { } cost ? atlas[cost.Icon] : null;
+        var stack = ItemProxy.ParseStacks(text)[0];
+        return (stack.ItemId, stack.ItemCount);
     }
+
+    void ShowIcons(Atlas atlas) =>
+        (icon.Sprite, costIcon.Sprite) = (ItemIcon(atlas, itemId), ItemIcon(atlas, costItemId));
 
     void SetBuyNum(long quantity)
     {
         buyNum = Math.Max(1, quantity);
-        (buyNumT.Text, costT.Text) = (Numbers.Text(buyNum), Numbers.Text(price.ItemCount * buyNum));
+        (buyNumT.Text, costT.Text) = (Numbers.Text(buyNum), Numbers.Text(costItemNum * buyNum));
     }
 
     void Choose(long quantity)
@@ -74,17 +79,17 @@ public sealed partial class ShopBuyForm : ParkDialog
     void OnClickBuy()
     {
         PlayClick();
-        if (ItemProxy.Instance.TryCostItem(price.ItemId, price.ItemCount * buyNum))
+        if (ItemProxy.Instance.TryCostItem(costItemId, costItemNum * buyNum))
         {
-            ItemProxy.Instance.AddItem(goods.ItemId, goods.ItemCount * buyNum);
+            ItemProxy.Instance.AddItem(itemId, itemNum * buyNum);
             GameEntry.Event.Fire(this, BuyShopItemEventArgs.Create(drStoreConfig.Id, (int)buyNum));
             Close();
         }
-        else if (ShortageKey(price.ItemId) is { } key)
+        else if (ShortageKey() is { } key)
             GameEntry.UI.Toast(key);
     }
 
-    static string? ShortageKey(int costItemId) =>
+    string? ShortageKey() =>
         costItemId switch
         {
             ItemIDConst.TouristLetterItem => "LetterNotEnough",

@@ -25,6 +25,7 @@ static class Program
                 $"The Assets folder is missing from {Bootstrap.AssetRoot}: please install Halvenmoor again."
             );
         using var folder = DataFolder.Claim(DataFolder.Usual);
+        Task.Run(SvgTexture.WarmUp);
         using var window = GameWindow.Open();
         using var sound = new SoundOutput();
         using var host = new Host(

@@ -36,6 +36,18 @@ public sealed partial class SvgTexture : Texture, IPreparable
     public static SvgTexture FromFile(string file) =>
         new(File.ReadAllText(file), Path.GetFileNameWithoutExtension(file));
 
+    /// <summary>The first picture of a process takes a third of a second, in which the parser is compiled. Any thread can spend it early.</summary>
+    public static void WarmUp() =>
+        Of(
+                8,
+                8,
+                """
+                <defs><linearGradient id="a"><stop offset="0" stop-color="#fff"/></linearGradient><path id="b" d="M0 0Q4 8 8 0Z"/></defs>
+                <g transform="rotate(1)" fill="url(#a)" stroke="#fff"><use href="#b"/><rect width="4" height="4" rx="1"/><circle r="1"/></g>
+                """
+            )
+            .Rasterise(1);
+
     public void Prepare(IPlatform platform)
     {
         if (platform.Graphics is not { } graphics)
@@ -43,10 +55,11 @@ public sealed partial class SvgTexture : Texture, IPreparable
         _ = picture.Value;
         if (Size.X * Size.Y <= Large || graphics.Holds(this))
             return;
+
+        // Under the lock, so that whoever wants the picture meanwhile waits for these pixels and does not paint it again.
         var density = graphics.Density;
-        var pixels = Rasterise(density);
         lock (picture)
-            prepared = (density, pixels);
+            prepared = (density, Rasterise(density));
     }
 
     public override Pixels Rasterise(float density)

@@ -17,6 +17,10 @@ public sealed record LaunchScene(params IReadOnlyList<Assembly> Assemblies)
         TypeCatalog.Use(Assemblies);
         foreach (var content in TypeCatalog.OneOfEach<IContent>())
             content.Register(Host.Current.Assets);
+
+        // The first screens would each stop to paint these, one after another, and the workers are idle now.
+        foreach (var picture in (string[])["Backdrop/menu", "Logo", "Backdrop/home"])
+            Host.Current.Assets.LoadAsync<Texture>(AssetUtility.GetTextureAsset(picture), 0, static _ => { });
         Launcher.Start(new(Build));
     }
 

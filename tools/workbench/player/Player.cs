@@ -147,8 +147,10 @@ public sealed partial class Player : IDisposable
         [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = ""
     )
     {
+        // Workers keep real time, which frames without a cap soon outrun.
+        var real = setup.LikeTheDesktop ? System.Diagnostics.Stopwatch.StartNew() : null;
         for (var frames = seconds / SecondsPerFrame; !condition(); Step())
-            if (frames-- < 0)
+            if (frames-- < 0 && (real is null || real.Elapsed.TotalSeconds > seconds))
                 throw Stuck($"Waited {seconds} s in vain for {what}");
         return this;
     }

@@ -12,8 +12,6 @@ public partial class BaseComponent : FrameworkComponent
         set => Time.Scale = MathF.Max(0, value);
     }
 
-    public int FrameRate => Host.Current.TargetFrameRate;
-
     public void SetFrameRate(int value) => Host.Current.TargetFrameRate = value;
 
     public void ResetNormalGameSpeed() => GameSpeed = 1;

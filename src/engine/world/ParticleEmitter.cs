@@ -65,7 +65,6 @@ public sealed class ParticleEmitter : FlatView
 
     /// <summary>False leaves <see cref="Advance"/> and drawing to the emitter's owner.</summary>
     public bool RunsItself { get; set; } = true;
-    public ReadOnlySpan<Particle> Particles => CollectionsMarshal.AsSpan(particles);
 
     /// <summary>Starts again from nothing.</summary>
     public void Play()

@@ -5,8 +5,6 @@ public sealed class DataNodeComponent : FrameworkComponent
 {
     readonly Dictionary<string, object> nodes = [];
 
-    public bool HasNode(string name) => nodes.ContainsKey(name);
-
     public T GetData<T>(string name, T missing) => nodes.TryGetValue(name, out var value) ? (T)value : missing;
 
     public void SetData(string name, object value) => nodes[name] = value;

@@ -3,10 +3,6 @@ namespace Halvenmoor.Workbench;
 // Everything here goes through the real hit testing, so a covered, hidden or unwired control fails.
 partial class Player
 {
-    /// <summary>The texts on the screen.</summary>
-    public List<string> Texts =>
-        [.. Host.Screen.Shown().OfType<Label>().Select(label => label.Text).Where(text => text != "")];
-
     /// <summary>The foremost shown widget with this name, this text, or a path that ends so ("doll1/dollBtn").</summary>
     public Widget? TryFind(string name) =>
         Host

@@ -18,6 +18,9 @@ partial class Look
     /// <summary>A number on cream.</summary>
     public static Label Amount(string key = "") => Text(38, Palette.Ink, key).UpTo(260, 56);
 
+    /// <summary>The figures on a gauge, which must read on its pale track and on its bar alike.</summary>
+    public static Label Reading(float size) => Outlined(size, MatType.oBlack);
+
     public static Label ButtonText(Tone tone, string key = "") => Outlined(38, tone.Text, key).UpTo(400, 60);
 
     public static Label Text(float size, Color color, string key = "") => Styled(size, color, MatType.Normal, key);

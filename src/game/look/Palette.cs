@@ -18,10 +18,10 @@ public static class Palette
 
     /// <summary>Text on cream, and its quieter shade.</summary>
     public static readonly Color Ink = Color.Hex(0x6b4468);
-    public static readonly Color SoftInk = Color.Hex(0x9a7796);
+    public static readonly Color SoftInk = Color.Hex(0x876284);
 
     /// <summary>What lies between a dialog and the screen beneath it.</summary>
-    public static readonly Color Dim = Color.Hex(0x3d2450, 0.62f);
+    public static readonly Color Dim = Color.Hex(0x42207a, 0.62f);
 
     public static readonly IReadOnlyList<Color> Confetti =
     [

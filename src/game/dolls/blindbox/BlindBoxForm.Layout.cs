@@ -12,8 +12,8 @@ partial class BlindBoxForm
     readonly Image rollRawImg = new Image("rollRawImg").Fill();
     readonly Widget zipperRT = new Widget("zipper").Sized(560, 720).At(0, -30),
         zipGuide = new("zipGuide"),
-        collectBtnGo = new Widget("collect").At(Anchor.Bottom, 0, 330),
-        handRT = Hand().Place(Anchor.BottomLeft, Fingertip, 0, 0);
+        collectBtnGo = new Widget("collect").At(Anchor.Bottom, 0, 410),
+        handRT = Hand().Sized(140).Place(Anchor.BottomLeft, Fingertip, 0, 0);
     readonly Stack dollItemGridGo = Look.Row(12).Named("dollItemGrid"),
         hint = Look.Row().Named("hint");
     readonly Label hintT = Look.Text(32, Palette.Ink).UpTo(420, 80);
@@ -43,8 +43,8 @@ partial class BlindBoxForm
                     .With(new Look.PopIn()),
                 dollItemGridGo
                     .With(slots)
-                    .On(Look.Card(), new(34, 32, 34, 40))
-                    .At(Anchor.Bottom, 0, Look.BannerHeight + 106),
+                    .On(Look.Card(), new(30, 26, 30, 34))
+                    .At(Anchor.Bottom, 0, Look.BannerHeight + 84),
                 collectBtnGo.With(Look.Button("BlindBoxForm.Collect", OnClickCollection).Scaled(1.55f)),
                 doneBtn.At(Anchor.Bottom, 0, Look.BannerHeight + 100),
                 surpriseGo.At(Anchor.Top, 0, -170),

@@ -21,8 +21,8 @@ public sealed class DollForm : DressingForm
                 .At(Anchor.Top, 63, -76),
             Look.Column(10, partItemGoArray)
                 .Named("partGridRT")
-                .On(Look.Tile(), new(10, 10, 30, 16))
-                .Dock(Anchor.TopRight, 22, -160)
+                .On(Look.Tile(), new(12, 12, 14, 20))
+                .Dock(Anchor.TopRight, -8, -160)
         );
         return layout;
     }

@@ -46,7 +46,7 @@ partial class DollResultForm
             .Fill()
             .Solid()
             .With(
-                Look.Ribbon(Look.Title("DollResultForm.Title"), width: 500)
+                Look.Ribbon(Look.Outlined(46, Palette.Gold.Text, "DollResultForm.Title"), Palette.Gold, width: 500)
                     .At(Anchor.Top, 0, -72)
                     .With(new Look.PopIn()),
                 Card(resultGo.Named("resultGo")),

@@ -25,19 +25,19 @@ public sealed class DollTaskForm : UGuiForm
             Look.Well(Palette.Purple)
                 .Sized(Look.ContentWidth, 380)
                 .With(
-                    Look.Icon("glow", 360).At(-125, 0),
-                    Look.Picture("FinishStage/shadow").Sized(190, 40).At(-125, -160),
-                    dollPic.Sized(310, 360).At(-125, 0),
-                    Look.Column(dollDialogT.UpTo(190, 280))
-                        .On(new Image("bubble", Look.Sprite("label_10")), new(40, 22, 22, 28))
-                        .Dock(Anchor.TopRight, -12, -40)
+                    Look.Icon("glow", 360).At(-136, 0),
+                    Look.Picture("FinishStage/shadow").Sized(190, 40).At(-136, -160),
+                    dollPic.Sized(310, 360).At(-136, 0),
+                    Look.Column(dollDialogT.UpTo(216, 280))
+                        .On(new Image("bubble", Look.Sprite("label_10")), new(38, 22, 18, 28))
+                        .Dock(Anchor.TopRight, -6, -40)
                 ),
             Look.Column(
                 10,
-                Look.Caption("DollTaskForm.Tags"),
+                Look.Body("DollTaskForm.Tags"),
                 new Grid("tags", columns: 2, tagItemGoArray[0].Size, new(14, 10)).With(tagItemGoArray)
             ),
-            Look.Column(10, Look.Caption("DollTaskForm.Parts"), Look.Row(partItemGoArray)),
+            Look.Column(10, Look.Body("DollTaskForm.Parts"), Look.Row(partItemGoArray)),
             okBtn = Look.Button("DollTaskForm.Ok", OnClickOk).Named("okBtn")
         );
 

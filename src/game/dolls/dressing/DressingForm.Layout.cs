@@ -13,6 +13,9 @@ partial class DressingForm
     /// <summary>How much the room swells behind her in the close-up.</summary>
     const float RoomZoom = 0.4f;
 
+    /// <summary>What the rail and the shelf leave of the screen.</summary>
+    protected static readonly Edges RoomEdges = new(RailWidth - 8, 0, 0, ShelfHeight - 8);
+
     /// <summary>Panels as large as the screen, which the finish sends up, down and left. The last lies over the others.</summary>
     protected readonly Widget topCenterRT = new("topCenterRT"),
         bottomCenterRT = new("bottomCenterRT"),
@@ -94,10 +97,14 @@ partial class DressingForm
     {
         return new Widget("row")
             .Sized(ColumnStep * DollItemLineCount, RowStep)
-            .With(
-                Across("hollows", () => Look.Well().Sized(CellSize - 8)),
-                Across("itemGrid", () => Look.Cell(CellSize))
-            );
+            .With(Across("hollows", Hollow), Across("itemGrid", () => Look.Cell(CellSize)));
+
+        static Widget Hollow()
+        {
+            var well = Look.Well().Sized(CellSize - 8);
+            well.Color = Color.White.Faded(0.45f);
+            return well.With(new Image("hanger", Look.Sprite("glyph_hanger")) { Color = Palette.Blush }.Sized(56));
+        }
 
         static Widget Across(string name, Func<Widget> make) =>
             new Widget(name).With(

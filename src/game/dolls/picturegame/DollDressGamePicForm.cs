@@ -9,6 +9,9 @@ public sealed class DollDressGamePicForm : DressingForm
         CardSeconds = 0.2f;
 
     readonly PhotoPrint photoRT = new("photoRT", "photoBgImg", "photoImg");
+
+    /// <summary>Sets the large card apart from the room, which is the same as the one in the picture.</summary>
+    readonly Image shade = new("shade", Texture.White) { Color = Palette.Dim };
     Button clsPhotoGo = null!;
     ProcedureDressGamePic? m_Procedure;
 
@@ -17,8 +20,9 @@ public sealed class DollDressGamePicForm : DressingForm
         var layout = base.Layout();
         clsPhotoGo = Look.RoundButton("close", OnClickClsPhotoBtn, size: 84).Named("clsPhotoBtn");
         topLeftRT.With(
+            shade.Fill(RoomEdges),
             photoRT
-                .Dock(Anchor.TopRight, -14, -56)
+                .Dock(Anchor.TopRight, -40, -56)
                 .With(
                     new Button("photoBtn", OnClickPhotoBtn).Fill(),
                     Look.Sticker(Look.Outlined(22, Palette.Pink.Text, "DollDressGamePicForm.Hint"))
@@ -40,7 +44,7 @@ public sealed class DollDressGamePicForm : DressingForm
         OfferScene(m_Procedure, m_Procedure.TargetSceneId);
         photoRT.StopTweens();
         photoRT.Sized(SmallCard).Turned(0, 0, CardTilt);
-        clsPhotoGo.Active = false;
+        clsPhotoGo.Active = shade.Active = false;
     }
 
     protected override void OnClose(bool isShutdown, object? userData)
@@ -84,6 +88,6 @@ public sealed class DollDressGamePicForm : DressingForm
         photoRT.StopTweens();
         photoRT.Animate(() => photoRT.Width, now => photoRT.Sized(now), side, CardSeconds);
         photoRT.Turn(Euler.Rotation(0, 0, tilt), CardSeconds);
-        clsPhotoGo.Active = side == LargeCard;
+        clsPhotoGo.Active = shade.Active = side == LargeCard;
     }
 }

@@ -44,7 +44,7 @@ public sealed class PunchInForm : UGuiForm
         readonly Label dateT = Look.Text(26, Palette.Ink).Named("dateT");
         readonly Label dayNumT = Look.Text(30, Palette.Ink).Named("dayNumT");
         readonly Image dayIcon = Look.Slot("dayIcon", 92);
-        readonly Image dayHaveGetGo = Look.Icon("check", 76).Named("haveGet");
+        readonly Image dayHaveGetGo = Look.Icon("check", 56).Named("haveGet");
         readonly UIParticleSystem sparkles = Look.Sparkles(130, 50);
 
         public Day(int number)
@@ -54,14 +54,18 @@ public sealed class PunchInForm : UGuiForm
             if (number < Days)
                 this.Sized(172, 196).With(dateT.UpTo(140, 36).At(0, 66), dayIcon.At(0, 6), dayNumT.At(0, -58));
             else
+            {
+                dateT.FontSize = dayNumT.FontSize = 40;
                 this.Sized(Look.ContentWidth, 190)
                     .With(
-                        Look.Rays(200),
+                        Look.Rays(240),
+                        Look.Sparkles(460, 130),
                         dateT.UpTo(150, 72).At(-170, 4),
                         dayIcon.Sized(150).At(0, 4),
                         dayNumT.At(170, 4)
                     );
-            this.With(dayHaveGetGo.At(0, 4), sparkles);
+            }
+            this.With(dayHaveGetGo.At(44, -14), sparkles);
         }
 
         public void Show(int daysTaken)
@@ -77,7 +81,7 @@ public sealed class PunchInForm : UGuiForm
                 3 => Look.Sprite("10004"),
                 _ => dayIcon.Sprite,
             };
-            dayIcon.Color = Color.White.Faded(taken ? 0.3f : 1);
+            dayIcon.Color = Color.White.Faded(taken ? 0.55f : 1);
             (Sprite, dayHaveGetGo.Active, sparkles.Active) = (Look.Sprite(next ? "bg_4" : "bg_3"), taken, next);
         }
     }

@@ -11,9 +11,9 @@ partial class RewardGaugeView
     /// <summary>The bar hangs below its group's centre, which is where an earned prize comes to rest.</summary>
     readonly Widget rewardValueTrans = new("rewardValue");
     readonly Slider rewardPgSlider = Look.Gauge(Palette.Pink, "rewardPgSlider");
-    readonly Label rewardValueT = Look.Outlined(32, Palette.Pink.Text).Named("rewardValueT");
+    readonly Label rewardValueT = Look.Reading(36).Named("rewardValueT");
     readonly Widget earnedGo = new("earned");
-    readonly Label leftOverT = Look.Text(26, Palette.Ink).Named("leftOverT");
+    readonly Label leftOverT = Look.Text(28, Palette.Ink).Named("leftOverT");
     readonly ScrollItemViewHorizontal rewardPgScrollView = new(Cell);
 
     public RewardGaugeView()
@@ -32,7 +32,7 @@ partial class RewardGaugeView
                     ),
                 Look.Well(Palette.Purple).Sized(Look.ContentWidth, 130).At(Anchor.Bottom, 0, 65),
                 rewardPgScrollView.View("strip").Sized(Look.ContentWidth, CellSize + 10).At(Anchor.Bottom, 0, 63),
-                earnedGo.With(leftOverT.UpTo(Look.ContentWidth, 40).At(0, -80), Look.Confetti().At(0, 40))
+                earnedGo.With(leftOverT.UpTo(Look.ContentWidth, 40).At(0, -84), Look.Confetti().At(0, 40))
             )
             .With(new SilentWhenHidden(this));
         rewardPgScrollView.Init(PooledCells);

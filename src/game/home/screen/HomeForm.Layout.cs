@@ -17,7 +17,7 @@ partial class HomeForm
     readonly Image coinIcon = Look.Icon("coin", 72);
     readonly Label coinT = Look.Text(32, Palette.Ink).Named("coinT");
     readonly Slider rewardPgSlider = Look.Gauge(Palette.Pink, "rewardPgSlider");
-    readonly Label rewardValueT = Look.Outlined(26, Palette.Pink.Text).Named("rewardValueT");
+    readonly Label rewardValueT = Look.Reading(29).Named("rewardValueT");
     readonly Image rewardItemIcon = Look.Icon("bag", 76).Named("rewardItemIcon");
     readonly Image rewardBoxIcon = Look.Icon("box", 76).Named("rewardBoxIcon");
     readonly Image punchInHintGo = Hint("punchInHint");
@@ -60,8 +60,8 @@ partial class HomeForm
                                 "rewardValueBtn",
                                 OnClickRewardValueInfo,
                                 Look.Pill().Sized(220, 60),
-                                rewardPgSlider.Sized(150, 40).With(rewardValueT.At(0, 1)),
-                                Look.Icon("reward", 76).At(-96, -1),
+                                rewardPgSlider.Sized(150, 44).At(2, 0).With(rewardValueT.UpTo(112, 42).At(0, 1)),
+                                Look.Icon("reward", 70).At(-98, -1),
                                 rewardItemIcon.At(98, 2),
                                 rewardBoxIcon.At(98, 2)
                             )
@@ -104,7 +104,7 @@ partial class HomeForm
         var highLight = bottomBtnHighLightGoArray[pageId] = new Image("highLight", Look.Sprite("bg_4"))
             .Sized(172, 144)
             .At(0, 8)
-            .With(Look.Icon(icon, 100).At(0, 26), Look.Outlined(30, Palette.Gold.Text, key).UpTo(150, 40).At(0, -39))
+            .With(Look.Icon(icon, 88).At(0, 20), Look.Text(28, Palette.Ink, key).UpTo(150, 38).At(0, -39))
             .With(new Look.PopIn());
         return Look.Tappable(name, onClick, normal, highLight).Sized(176, 132);
     }
@@ -156,8 +156,11 @@ partial class HomeForm
             $"{picture}Btn",
             onClick,
             Look.Picture($"Cards/{picture}"),
-            Look.Outlined(42, tone.Text, key).Boxed(290, 60).Aligned(Anchor.Left).Dock(Anchor.Left, 34, 84),
-            Look.Outlined(25, tone.Text, $"{key}Hint").Boxed(264, 76).Aligned(Anchor.TopLeft).Dock(Anchor.Left, 36, 14),
+            Look.Outlined(42, tone.Text, key).Boxed(270, 60).Aligned(Anchor.Left).Dock(Anchor.Left, 34, 84),
+            Look.Outlined(25, MatType.oBlack, $"{key}Hint")
+                .Boxed(264, 76)
+                .Aligned(Anchor.TopLeft)
+                .Dock(Anchor.Left, 36, 14),
             Look.Pill(tone)
                 .Sized(190, 64)
                 .Dock(Anchor.Left, 32, -74)

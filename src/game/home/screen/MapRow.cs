@@ -14,8 +14,8 @@ sealed class MapRow : Widget
     readonly Label titleT = Look.Text(32, Palette.Ink).Named("titleT");
     readonly Slider dollSlider = Look.Gauge(Palette.Pink, "dollSlider");
     readonly Slider itemSlider = Look.Gauge(Palette.Purple, "itemSlider");
-    readonly Label dollSliderT = Look.Outlined(24, Palette.Pink.Text).Named("dollSliderT");
-    readonly Label itemSliderT = Look.Outlined(24, Palette.Purple.Text).Named("itemSliderT");
+    readonly Label dollSliderT = Look.Reading(29).Named("dollSliderT");
+    readonly Label itemSliderT = Look.Reading(29).Named("itemSliderT");
     readonly Button adBtn;
     int sceneId;
 
@@ -39,8 +39,8 @@ sealed class MapRow : Widget
                 new Widget("info")
                     .At(0, BoxY - 165)
                     .With(
-                        dollSlider.Sized(236, 36).At(-140, 0).With(dollSliderT.At(0, 1)),
-                        itemSlider.Sized(236, 36).At(176, 0).With(itemSliderT.At(0, 1)),
+                        dollSlider.Sized(236, 44).At(-140, 0).With(dollSliderT.At(0, 1)),
+                        itemSlider.Sized(236, 44).At(176, 0).With(itemSliderT.At(0, 1)),
                         DollIcon.At(-266, 2),
                         DollItemIcon.At(50, 2)
                     )

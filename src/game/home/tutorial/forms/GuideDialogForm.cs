@@ -10,10 +10,10 @@ public sealed class GuideDialogForm : GuideStepForm
         var dim = Look.Dim();
         dim.Color = dim.Color with { A = 0.2f };
         return dim.With(
-            speech.Dock(Anchor.Bottom, 0, Look.BannerHeight + 76),
+            speech.Dock(Anchor.Bottom, 0, Look.BannerHeight - 8),
             Look.Button("Common.Ok", OnClickCompeleteBtn)
                 .Named("guideOkBtn")
-                .At(Anchor.Bottom, 0, Look.BannerHeight + 76),
+                .At(Anchor.Bottom, 0, Look.BannerHeight + 82),
             skipGo
         );
     }

@@ -34,16 +34,16 @@ public sealed class GuideSpeech : Widget
             nameOffset: new(196, -4)
         );
 
-    /// <summary>For when she has the screen to herself. There is room for a button on its lower edge.</summary>
+    /// <summary>For when she has the screen to herself. There is room for a button at its foot.</summary>
     public static GuideSpeech Large()
     {
-        var card = Look.Card().Sized(710, 290).Dock(Anchor.Bottom).With(new Look.PopIn());
+        var card = Look.Card().Sized(740, 374).Dock(Anchor.Bottom).With(new Look.PopIn());
         var speech = new GuideSpeech(
-            570,
+            654,
             card,
-            Host(270, 330).Dock(Anchor.BottomLeft, 140, 240),
+            Host(270, 330).Dock(Anchor.BottomLeft, 140, 324),
             textRoom: new(610, 170),
-            textOffset: new(0, 10),
+            textOffset: new(0, 52),
             nameOffset: new(330, -4)
         );
         speech.dialogT.FontSize = 34;

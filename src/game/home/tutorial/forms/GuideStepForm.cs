@@ -14,9 +14,9 @@ public abstract class GuideStepForm : UGuiForm
     int guideConfigKey;
 
     protected GuideStepForm() =>
-        skipGo = Look.RoundButton("skip", OnClickSkipBtn, Palette.Blue)
-            .Dock(Anchor.TopLeft, Look.Margin, -Look.Margin)
-            .With(Look.Outlined(24, MatType.oBlack, "Guide.Skip").UpTo(124, 34).At(Anchor.Bottom, 0, -16));
+        skipGo = Look.RoundButton("skip", OnClickSkipBtn, Palette.Blue, size: 108)
+            .Dock(Anchor.TopLeft, 6, -12)
+            .With(Look.Outlined(26, MatType.oBlack, "Guide.Skip").UpTo(112, 36).At(Anchor.Bottom, 0, 6));
 
     // Steps follow each other closely, and a fade between two would blink.
     protected override bool ShowAnima => false;

@@ -9,7 +9,7 @@ partial class UIJorraManager
     readonly Texture blueSprite = TileArt.Sprite("TimerBlue");
     readonly Texture redSprite = TileArt.Sprite("TimerRed");
     readonly Label Level_text = Look.Title();
-    readonly Label timeT = Look.Outlined(34, Palette.Blue.Text);
+    readonly Label timeT = Look.Reading(36);
     readonly Slider timerSlider = Look.Gauge(Palette.Blue, "timer");
     readonly Image clock = Look.Icon("clock", 76);
     readonly Image armedGlow = Look.Rays(HelperSize * 2.1f).Named("armed").Hidden();
@@ -46,6 +46,9 @@ partial class UIJorraManager
             .With(behind.Select(glow => glow.At(0, 20)))
             .With(
                 Look.RoundButton(glyph, Clicking(onClick), tone, HelperSize).Dock(Anchor.Top),
-                Look.Outlined(26, MatType.oBlack, key).Boxed(164, 38).Dock(Anchor.Bottom)
+                Look.Pill(tone)
+                    .Sized(160, 46)
+                    .Dock(Anchor.Bottom)
+                    .With(Look.Text(25, Palette.Ink, key).Boxed(140, 36).At(0, 1))
             );
 }

@@ -84,7 +84,7 @@ partial class PhotoForm
         return Look.Tappable(
             name,
             onClick,
-            bottomBtnNormalGoArray[pageId] = Face("normal", Look.Well(), Look.Text(28, Palette.Ink, key)),
+            bottomBtnNormalGoArray[pageId] = Face("normal", Look.Pill(), Look.Text(28, Palette.Ink, key)),
             bottomBtnHighLightGoArray[pageId] = Face(
                 "highLight",
                 Look.Candy(Palette.Gold),

@@ -36,7 +36,7 @@ partial class DollDressGame1Form
                     Look.Row(
                             16,
                             landedImg,
-                            Look.Column(0, Look.Caption("DollDressGame1Form.Question").UpTo(380, 34), sceneTitleT)
+                            Look.Column(0, Look.Body("DollDressGame1Form.Question").UpTo(380, 40), sceneTitleT)
                         )
                         .On(Look.Tile(Palette.Purple), new(12, 12, 26, 17))
                         .At(Anchor.Top, 50, -76),

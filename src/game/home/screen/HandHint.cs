@@ -7,7 +7,7 @@ sealed class HandHint : Widget
     float handInvertalTimer;
 
     public HandHint()
-        : base("hand") => this.Hidden().With(Look.Icon("hand", 92).Named("finger").At(36, -52));
+        : base("hand") => this.Hidden().With(Look.Icon("hand", 92).Named("finger").At(44, -34));
 
     public Widget? handFollowRt { get; private set; }
 

@@ -55,7 +55,9 @@ partial class HomeForm
                 new Widget("offer")
                     .At(0, -234)
                     .With(
-                        dollPackBuyGo.With(buyDollPackBtn.With(dollPackFreeGo.At(Anchor.Right, 6, 10))),
+                        dollPackBuyGo.With(
+                            buyDollPackBtn.With(dollPackFreeGo.Place(Anchor.Center, Anchor.Left, 58, 18))
+                        ),
                         dollPackCdGo.With(
                             Look.Well()
                                 .Sized(290, 92)
@@ -88,12 +90,15 @@ partial class HomeForm
         Look.Card(tone)
             .Sized(343, 346)
             .With(
-                Look.Rays(170, tone).At(-82, 32),
-                Look.Icon(icon, 124).At(-82, 32),
-                Look.Outlined(34, tone.Text, nameKey).Boxed(280, 46).At(0, 124),
-                Look.Text(24, Palette.Ink, hintKey).Boxed(156, 130).At(66, 28),
-                buy.At(0, -94),
-                done.At(0, -94)
+                Look.Rays(170, tone).At(-82, 22),
+                Look.Icon(icon, 116).At(-82, 22),
+                Look.Candy(tone)
+                    .Sized(300, 68)
+                    .At(0, 126)
+                    .With(Look.Outlined(32, tone.Text, nameKey).Boxed(264, 44).At(0, 4)),
+                Look.Text(24, Palette.Ink, hintKey).Boxed(156, 130).At(66, 22),
+                buy.At(0, -96),
+                done.At(0, -96)
             );
 
     static Button Buy(string name, Action onClick, Label price) =>

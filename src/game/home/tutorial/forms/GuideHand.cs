@@ -8,7 +8,9 @@ public sealed class GuideHand : Widget
     static readonly Vector2 Fingertip = new(0.32f, 0.88f);
 
     readonly Image arrowCircleImgRT = Look.Icon("ring", 130);
-    readonly Image arrowImgRT = Look.Icon("hand", HandSize).Place(Anchor.Center, Fingertip, 8, -10);
+
+    // It touches a button below the middle, so as not to hide what it says.
+    readonly Image arrowImgRT = Look.Icon("hand", HandSize).Place(Anchor.Center, Fingertip, 22, -26);
 
     public GuideHand()
         : base("guideHand")

@@ -49,6 +49,6 @@ partial class UIJorraManager
                 Look.Pill(tone)
                     .Sized(160, 46)
                     .Dock(Anchor.Bottom)
-                    .With(Look.Text(25, Palette.Ink, key).Boxed(140, 36).At(0, 1))
+                    .With(Look.Text(25, Palette.Ink, key).Boxed(144, 38).At(0, 1))
             );
 }

@@ -56,6 +56,22 @@ public sealed class QuizTests
     }
 
     [Fact]
+    public void ATapOnBackWhileTheResultIsLoadingDoesNotCarryItHome()
+    {
+        using var player = Enter(Asking("5"));
+        var quiz = player.StartQuiz().Quiz;
+        player.TapAt(player.AwaitChoice(right: false));
+        player.Host.Assets.IsLate = _ => true;
+        player.Until(() => quiz.RightCount == 1).Tap("back").Wait(1);
+        player.Host.Assets.IsLate = null;
+
+        player.WaitFor<ResultSuccessForm>();
+        Assert.Same(quiz, player.Procedure);
+        player.Tap("okBtn").WaitUntilClosed<ResultSuccessForm>().WaitFor<RewardValueResultForm>();
+        player.Wait(1.5f).Tap("okBtn").WaitFor<HomeForm>();
+    }
+
+    [Fact]
     public void TheRouletteLandsOnAnOwnedSceneAlsoAfterAVisitThatWasLeftHalfway()
     {
         using var player = Enter(Asking("5|6"));

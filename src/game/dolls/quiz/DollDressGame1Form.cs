@@ -5,8 +5,6 @@ public sealed partial class DollDressGame1Form : UGuiForm
 {
     ProcedureDressGame1 m_ProcedureDressGame1 = null!;
 
-    protected override bool AddFrameRateSignCount => false;
-
     public void UpdateGameUI() => ShowAllPartTag();
 
     protected override void OnOpen(object? userData)
@@ -53,7 +51,12 @@ public sealed partial class DollDressGame1Form : UGuiForm
         m_ProcedureDressGame1.GameStart();
     }
 
-    void OnClickBack() => m_ProcedureDressGame1.BackToHome();
+    // The result covers this button, but only once it has loaded. Leaving before that would open it over the home screen.
+    void OnClickBack()
+    {
+        if (!m_ProcedureDressGame1.ResultDue)
+            m_ProcedureDressGame1.BackToHome();
+    }
 
     void ShowAllPartTag()
     {

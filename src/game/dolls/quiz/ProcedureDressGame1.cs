@@ -1,7 +1,7 @@
 namespace Halvenmoor;
 
 /// <summary>The dress quiz: for each of a few parts, which of two items belongs to the scene that the roulette chose?</summary>
-public sealed partial class ProcedureDressGame1() : DollSceneProcedure(9)
+public sealed partial class ProcedureDressGame1() : DollSceneProcedure(ProcedureChangeScene.DollDressGame1SceneId)
 {
     const string DressGamePage = "1";
     const int ScorePerAnswer = 5,
@@ -14,6 +14,9 @@ public sealed partial class ProcedureDressGame1() : DollSceneProcedure(9)
 
     /// <summary>The scene that the right answers belong to.</summary>
     public int SelectSceneId { get; private set; }
+
+    /// <summary>True once the result has been asked for. From then on the way home leads through it.</summary>
+    public bool ResultDue { get; private set; }
 
     /// <summary>The parts that are asked, in order.</summary>
     public IReadOnlyList<int> GetPartList() => partList;
@@ -30,6 +33,7 @@ public sealed partial class ProcedureDressGame1() : DollSceneProcedure(9)
     protected override void OnEnter()
     {
         base.OnEnter();
+        ResultDue = false;
         gameBgGo = Scenes.Require("gameBg");
         SetUpChoices();
         ShowDoll(Dice.Pick(Tables.All<DRGirlConfig>()).Id, ownHair: false);
@@ -91,7 +95,9 @@ public sealed partial class ProcedureDressGame1() : DollSceneProcedure(9)
 
     void ShowResult()
     {
-        RightCount = Math.Max(1, RightCount);
+        if (backToHome)
+            return;
+        (RightCount, ResultDue) = (Math.Max(1, RightCount), true);
         ResultSuccessForm.Open(RightCount * ScorePerAnswer, RightCount * CoinsPerAnswer, RightCount, BackToHome);
     }
 }

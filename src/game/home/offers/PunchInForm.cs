@@ -3,7 +3,7 @@ namespace Halvenmoor;
 /// <summary>The seven-day calendar. Its one button signs the player in.</summary>
 public sealed class PunchInForm : UGuiForm
 {
-    const int Days = 7;
+    const int Days = PunchInProxy.DaysInCycle;
 
     readonly Day[] days = [.. Enumerable.Range(1, Days).Select(day => new Day(day))];
 
@@ -76,9 +76,9 @@ public sealed class PunchInForm : UGuiForm
             dayNumT.Text = "x{0}".Fill(reward.Reward);
             dayIcon.Sprite = reward.Type switch
             {
-                1 => Look.Sprite("10001"),
-                2 => Look.Sprite("10003"),
-                3 => Look.Sprite("10004"),
+                PunchInProxy.CoinReward => Look.Sprite("10001"),
+                PunchInProxy.DollItemReward => Look.Sprite("10003"),
+                PunchInProxy.DollReward => Look.Sprite("10004"),
                 _ => dayIcon.Sprite,
             };
             dayIcon.Color = Color.White.Faded(taken ? 0.55f : 1);

@@ -17,7 +17,7 @@ public static class Accessories
     /// <summary>Stands a small thing, such as a crown or a toy hat, on top of the hair.</summary>
     public static Shape Perch(Shape ornament, float side = 0, float back = -8) =>
         ornament
-            .Move(0, Body.Skull.Y * (Hair.Volume - .015f), 0)
+            .Move(0, Body.Skull.Y * (Hair.Volume - .07f), 0)
             .Pitch(back)
             .Roll(side)
             .Move(Body.HeadCentre)
@@ -82,13 +82,13 @@ public static class Accessories
     /// <summary>Hangs a charm about 0.04 across from each ear.</summary>
     public static Shape Earrings(Shape charm)
     {
-        var hook = Ball(.0058f, Trims.Gold) + Tube([default, new(0, -.02f, 0)], .0016f, Trims.Gold);
+        var hook = Ball(.0058f, Trims.Gold) + Tube([default, new(0, -.028f, 0)], .0016f, Trims.Gold);
         return (hook + charm.Move(0, -.017f - charm.Bounds.Max.Y, 0)).Move(.198f, .598f, -.02f).On(Bone.Head).Paired();
     }
 
     /// <summary>A ribbon round the throat with something at the front.</summary>
     public static Shape Choker(Fabric ribbon, Shape front) =>
-        Clothes.NeckwearForm.Piping(Edge.Slope(.503f, .514f), .004f, ribbon) + AtThroat(front);
+        Clothes.NeckwearForm.Piping(Edge.Slope(.487f, .514f), .004f, ribbon) + AtThroat(front);
 
     public static Shape Beads(Fabric bead, Shape pendant) =>
         Clothes.NeckwearForm.PinAround(Ball(.0059f, bead), 26, Edge.Slope(.488f, .512f), 0) + AtThroat(pendant, .478f);

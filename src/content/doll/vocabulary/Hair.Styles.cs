@@ -231,9 +231,10 @@ public static partial class Hair
     /// <summary>A corkscrew curl hanging from a point.</summary>
     public static Shape Ringlet(Fabric dye, Vector3 root, float length = .26f, float radius = .04f, float turns = 3.5f)
     {
-        Vector3 Axis(float t) => root - Vector3.UnitY * length * t;
+        // The top of the coil leans in to the head and closes up, so that it grows out of the hair.
+        Vector3 Axis(float t) => root - Vector3.UnitY * length * t - root with { Y = 0 } * .2f * Smooth(.22f, 0, t);
         var curl = Sweep(
-            t => Axis(t) + Outward(270 + t * turns * 360) * radius * (1 - .55f * t),
+            t => Axis(t) + Outward(270 + t * turns * 360) * radius * (1 - .55f * t) * Smooth(-.2f, .22f, t),
             t => length / turns * .5f * Pow(Max(0, float.SinPi(Pow(t, .65f))), .55f),
             dye,
             .8f,

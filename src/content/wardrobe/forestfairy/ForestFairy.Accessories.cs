@@ -37,8 +37,9 @@ sealed partial class ForestFairy
                     + OakLeaf(Pine, Moss, .1f).Roll(-78).Move(0, 0, .004f)
                     + Daisy(.045f).Move(0, 0, -.008f)
                 )
-                    .Yaw(25)
-                    .Move(.105f, .04f, -.172f),
+                    .Pitch(32)
+                    .Yaw(30)
+                    .Move(.1f, .04f, -.168f),
             side: 8
         );
 

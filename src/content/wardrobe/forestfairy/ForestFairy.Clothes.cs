@@ -20,18 +20,14 @@ sealed partial class ForestFairy
 
     static Shape LadybirdCape()
     {
-        // Behind, the hem dips into two round wing cases.
+        // Behind, the hem dips into one round shell.
         var hem = new Edge(
-            azimuth =>
-                Math.Min(
-                    CapeHem(.462f).At(azimuth),
-                    Edge.Scoop(.5f, .17f, 42, 150).At(MathF.Abs(MathF.IEEERemainder(azimuth, 360)))
-                ),
-            72
+            azimuth => Math.Min(CapeHem(.462f).At(azimuth), Edge.Scoop(.5f, .2f, 68, 180).At(azimuth)),
+            60
         );
         return Cape(Scatter(Scarlet, $"<circle r='17' fill='{Ink}'/>", .075f).Satin, hem)
             + Mantle.Piping(hem, .004f, Ink)
-            + Mantle.Strap([(180, .52f), (180, .45f), (180, .375f)], .008f, Ink)
+            + Mantle.Strap([(180, .52f), (180, .42f), (180, .302f)], .008f, Ink)
             + Mantle.Piping(.523f, .009f, Ink, tufts: 12)
             + Mantle.Pin(Daisy(.038f), 0, .505f, .01f);
     }
@@ -68,17 +64,7 @@ sealed partial class ForestFairy
         ApronSkirtForm.SewOn(Blade(Moss, Shoot, .165f, .16f).Roll(180).Move(0, .075f, 0), 0, .325f, .001f)
         + ApronSkirtForm.Out(-.002f).Wrap(Waist + .002f, Edge.Petals(.335f, 9, .03f), Pine, (-60, 60))
         + Sash(Bark, .014f, .09f)
-        + ApronSkirtForm.SewOn(
-            (Toadstool(.036f).Roll(18).Move(-.008f, 0, 0) + Toadstool(.028f).Roll(-22).Move(.012f, 0, 0)).Scale(
-                1,
-                1,
-                .4f
-            ),
-            0,
-            .328f,
-            .008f
-        )
-        + ApronSkirtForm.SewOn(Ball(.03f, .02f, .006f, Wicker(Nut, .012f)), 0, .318f, .01f);
+        + Shape.Times(3, i => ApronSkirtForm.Pin(Daisy(.03f), i * 30 - 30, .372f, .007f));
 
     static Shape AcornJerkin() =>
         Bodice(Pine)

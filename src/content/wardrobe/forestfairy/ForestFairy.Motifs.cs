@@ -97,14 +97,8 @@ sealed partial class ForestFairy
         );
 
     static Shape Acorn(float size) =>
-        Lathe(
-            [(size * .3f, size * .15f), (size * .31f, -size * .15f), (size * .14f, -size * .42f), (0, -size * .5f)],
-            Nut.Satin
-        )
-        + Lathe(
-            [(0, size * .4f), (size * .28f, size * .32f), (size * .38f, size * .08f), (size * .25f, size * .04f)],
-            Bark
-        )
+        Ball(size * .34f, size * .36f, size * .34f, Nut.Satin).Move(0, -size * .06f, 0)
+        + Ball(size * .42f, size * .2f, size * .42f, Bark).Move(0, size * .18f, 0)
         + Ball(size * .05f, size * .12f, size * .05f, Bark).Move(0, size * .44f, 0);
 
     /// <summary>A bell-shaped flower, mouth down, hanging from the origin.</summary>

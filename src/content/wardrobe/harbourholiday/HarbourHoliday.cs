@@ -113,9 +113,10 @@ sealed partial class HarbourHoliday : Collection
                     12,
                     i =>
                         NeckwearForm.Pin(
-                            Flower(Pennants[i % 3 * 2], White, .03f),
+                            Flower(Pennants[i % 3 * 2], White, .038f),
                             i * 30,
-                            Edge.Slope(.468f, .512f).At(i * 30)
+                            Edge.Slope(.474f, .512f).At(i * 30),
+                            .003f + i % 2 * .003f
                         )
                 ),
 

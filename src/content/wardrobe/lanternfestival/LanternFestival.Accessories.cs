@@ -81,10 +81,7 @@ sealed partial class LanternFestival
         Headband(Crimson, .018f)
         + OnHeadband(Fan(Pine, .135f).Move(0, -.012f, .004f) + Rose(Lotus, .075f).Move(0, .018f, -.014f), 0)
         + Shape.Times(2, i => OnHeadband(Flower(Peach, Gold, .05f).Move(0, .01f, -.012f), 22 + i * 36)).Paired()
-        + (Knot(Gold, .04f) + Tassel(Scarlet, .09f).Move(0, -.014f, 0))
-            .Move(.195f, .775f, -.075f)
-            .On(Bone.Head)
-            .Paired();
+        + (Knot(Gold, .04f) + Tassel(Scarlet, .09f).Move(0, -.014f, 0)).Move(.2f, .765f, -.048f).On(Bone.Head).Paired();
 
     /// <summary>A silk scarf that floats out from the shoulders and curls down past the hands.</summary>
     static Shape FloatingRibbon()

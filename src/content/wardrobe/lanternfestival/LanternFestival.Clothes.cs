@@ -138,12 +138,10 @@ sealed partial class LanternFestival
             ShoeForm.Piping(Edge.Scoop(.044f, .009f, 70), .0026f, Gold) + ShoeForm.Pin(toe, 0, .032f, .005f)
         );
 
-    static Shape Clogs(Fabric cord) =>
+    static Shape Clogs(Fabric vamp) =>
         (
-            Block(.033f, .009f, .052f, Crimson.Glossy).Move(LegX, .009f, -.015f).On(Bone.FootL)
-            + ShoeForm
-                .Out(-.003f)
-                .Strap([(-105, .016f), (-60, .036f), (0, .04f), (60, .036f), (105, .016f)], .012f, cord, .003f)
+            Block(.036f, .009f, .054f, Crimson.Glossy).Move(LegX, .009f, -.017f).On(Bone.FootL)
+            + ShoeForm.Wrap(.046f, .014f, vamp.Satin, (-100, 100), Hems.Top)
             + ShoeForm.Pin(Flower(White, Scarlet, .028f), 0, .038f, .003f)
         ).Paired();
 

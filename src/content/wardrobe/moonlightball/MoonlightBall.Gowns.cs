@@ -114,7 +114,7 @@ sealed partial class MoonlightBall
                 form: SleeveForm.Flare(.43f, .36f, .018f).Folds(6, .006f, .43f, .36f)
             )
             + StandCollar(Silver)
-            + TopForm.Pin(Sparkle(Silver, .052f) + Gem(Plum, .014f).Move(0, 0, -.008f), 0, .465f, .005f)
+            + TopForm.Pin(Star(Gold, .04f), 0, .465f, .005f)
             + Waistband(Silver, .012f)
             + curtains
             + Bloomers(White);

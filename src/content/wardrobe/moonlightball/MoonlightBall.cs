@@ -51,7 +51,7 @@ sealed partial class MoonlightBall : Collection
             [310030501] = PrinceJacket,
             [310030502] = () => BerthaBodice(Periwinkle, White),
             [310030503] = StargazerBlouse,
-            [310030504] = () => BerthaBodice(Plum, Champagne),
+            [310030504] = () => BerthaBodice(Plum, Periwinkle),
 
             [310030601] = PrinceBreeches,
             [310030602] = StarTutu,

@@ -124,7 +124,7 @@ sealed partial class SnowVillage
         var form = Rounded(.16f);
         var snow = White.FadingTo(Ice);
         return Bodice(White)
-            + Sleeves(Knit(Bark))
+            + Sleeves(Knit(Glacier))
             + Mittens(Red)
             + RollNeck(Stripes(Red, Glow, .012f))
             + TopForm.Strap([(28, .505f), (30, .47f), (36, .425f)], .022f, Stripes(Red, Glow, .02f), .003f)

@@ -83,8 +83,18 @@ sealed partial class SnowVillage
         Shard(fabric, length, width, .84f)
         + Shard(fabric, length * .36f, width * .85f).Roll(-52).Move(0, length * .52f, 0).Paired();
 
+    /// <summary>A small flake is cut in one piece: the outlines of separate fronds would turn it grey.</summary>
     static Shape Snowflake(Fabric fabric, float size) =>
-        Frond(fabric, size / 2, size * .13f).Rosette(6) + Button(White, size * .2f).Move(0, 0, -size * .02f);
+        size < .055f
+            ? Cushion(t => FlakeRim(t) * size, 36, size * .08f, White.FadingTo(fabric))
+            : Frond(fabric, size / 2, size * .13f).Rosette(6) + Button(White, size * .2f).Move(0, 0, -size * .02f);
+
+    /// <summary>Six arms, each a tip between two barbs.</summary>
+    static Vector2 FlakeRim(float t)
+    {
+        ReadOnlySpan<float> reach = [.54f, .36f, .41f, .17f, .41f, .36f];
+        return new Vector2(SinOf(t * 360), CosOf(t * 360)) * reach[(int)MathF.Round(t * 36) % 6];
+    }
 
     static Shape Holly(float size) =>
         Cushion(

@@ -31,7 +31,7 @@ sealed partial class SnowVillage : Collection
         new()
         {
             [310050101] = () => LoopedPlaits(Dye("#d9683c", "#f7a868")),
-            [310050102] = () => GlacierPlait(Dye("#eef2ff", "#a8d4ff")),
+            [310050102] = () => GlacierPlait(Dye("#ffc4de", "#b9c4ff")),
             [310050103] = () => SkaterCurls(Dye("#b79af0", "#ffd0ec")),
             [310050104] = () => MidnightCut(Dye("#3d4272", "#6f95d8")),
             [310050105] = () => CinnamonRolls(Dye("#6b3f36", "#d99258")),

@@ -35,10 +35,10 @@ sealed partial class StrawberryCafe
     static Shape BakerHat() =>
         Hat(
             Lathe(
-                [(0, .17f), (.12f, .172f), (.205f, .135f), (.21f, .08f), (.165f, .04f)],
+                [(0, .225f), (.12f, .228f), (.205f, .19f), (.205f, .125f), (.155f, .085f), (.16f, .04f)],
                 White,
                 ribs: 9,
-                ribDepth: .13f
+                ribDepth: .2f
             )
                 + Lathe([(.165f, .052f), (.178f, .046f), (.182f, .004f), (.17f, -.004f)], Gingham(White, Berry))
                 + Strawberry(.058f).Roll(-15).Move(.09f, .035f, -.172f),

@@ -40,9 +40,9 @@ sealed partial class StrawberryCafe
     }
 
     static Shape PumpkinShorts() =>
-        Trousers(Dots(Pink, White, .03f), .228f, TrouserForm.Puff(.384f, .225f, .018f).Folds(7, .007f, .37f, .26f))
+        Trousers(Dots(Pink, White, .03f), .208f, TrouserForm.Puff(.384f, .205f, .013f).Folds(7, .007f, .37f, .26f))
         + (
-            TrouserForm.Out(-.002f).Frill(.231f, .018f, White) + TrouserForm.Pin(Bow(Berry, .034f), 45, .233f, .007f)
+            TrouserForm.Out(-.002f).Frill(.211f, .018f, White) + TrouserForm.Pin(Bow(Berry, .034f), 45, .213f, .007f)
         ).Paired()
         + Waistband(Berry);
 

@@ -125,7 +125,7 @@ sealed partial class StrawberryCafe : Collection
             [310041302] = () => OnBack(Bow(Gingham(White, Berry), .36f, .36f).Scale(1, 1, .5f)),
 
             [310041401] = () => Handbag(Strawberry(.1f).Scale(1.1f, 1, .75f), Green, .02f),
-            [310041402] = () => Handbag(Macaron(Mint, .1f).Pitch(-68), Gold),
+            [310041402] = () => Handbag(Macaron(Mint, .11f).Scale(1, 1.25f, .8f).Pitch(-22), Gold),
             [310041403] = () => Handbag(BerryBasket(), "#d9a05e", .04f),
         };
 }

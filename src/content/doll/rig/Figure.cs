@@ -21,8 +21,7 @@ public static class Layer
 /// </summary>
 public static class Figure
 {
-    public const float Neck = .52f,
-        Chest = .455f,
+    public const float Chest = .455f,
         Waist = .395f,
         Hip = .3f,
         Crotch = .258f;

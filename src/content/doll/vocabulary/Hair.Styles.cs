@@ -127,20 +127,6 @@ public static partial class Hair
             dye
         );
 
-    /// <summary>A short tail tied behind the left ear.</summary>
-    public static Shape LowTail(Fabric dye, float end = .42f) =>
-        Bunch(
-            [
-                OnHead(118, 112, 1),
-                new(.185f, .575f, .085f),
-                new(.215f, (.575f + end) / 2, .085f),
-                new(.2f, end + .03f, .08f),
-                new(.225f, end, .075f),
-            ],
-            .042f,
-            dye
-        );
-
     /// <summary>Several locks twisted round one path, as in a tail.</summary>
     public static Shape Bunch(Vector3[] path, float radius, Fabric dye) =>
         Shape.Times(

@@ -39,6 +39,28 @@ public sealed class FormTests : IDisposable
     }
 
     [Fact]
+    public void AQuestionComesToTheFrontEvenIfAnEarlierOneLiesUnansweredBelow()
+    {
+        var answers = new List<string>();
+        void Ask(string name) =>
+            TipsNormalForm.Ask(
+                "TipsNormalForm.CommonTitle",
+                "TipsNormalForm.LanguageFormTips",
+                () => answers.Add(name),
+                null
+            );
+
+        Ask("earlier");
+        player.WaitFor<TipsNormalForm>();
+        GameEntry.UI.OpenUIForm(UIFormId.LanguageForm);
+        player.WaitFor<LanguageForm>();
+
+        Ask("later");
+        player.Wait(1).Tap("rightBtn");
+        Assert.Equal(["later"], answers);
+    }
+
+    [Fact]
     public void FormsOpenInTheOrderAskedForWhicheverLoadsFirst()
     {
         string[] names = [nameof(AgeForm), nameof(LanguageForm)];

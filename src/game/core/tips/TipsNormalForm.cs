@@ -13,6 +13,8 @@ public sealed class TipsNormalForm : UGuiForm
     /// <summary>Asks a yes-or-no question whose title and content are dictionary keys.</summary>
     public static void Ask(string titleKey, string contentKey, Action? yes, Action? cancel)
     {
+        // Only one can be open, and an earlier one may lie out of reach under the form that is asking now.
+        GameEntry.UI.GetUIForm(UIFormId.TipsNormalForm)?.Close(ignoreFade: true);
         var text = GameEntry.Localization;
         GameEntry.UI.OpenUIForm(
             UIFormId.TipsNormalForm,

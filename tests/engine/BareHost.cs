@@ -3,12 +3,12 @@ namespace Halvenmoor.Tests;
 /// <summary>A host with no game on it, for the tests of the engine.</summary>
 sealed class BareHost : IDisposable
 {
-    public BareHost(Disk? disk = null, string? folder = null)
+    public BareHost(Disk? disk = null, string? folder = null, IGraphics? graphics = null)
     {
         OwnsFolder = folder is null;
         Folder = folder ?? Directory.CreateTempSubdirectory("halvenmoor-").FullName;
         Host = new(
-            new WindowlessPlatform(),
+            new WindowlessPlatform { Graphics = graphics },
             new(AppContext.BaseDirectory, Folder)
             {
                 Seed = 1,

@@ -38,7 +38,8 @@ sealed class CameraCrew
         {
             pass.Sprites.Transform = view.World;
             pass.Sprites.UnitSize =
-                view.UnitSize ?? camera.ScreenSize.Y / (2 * camera.HalfHeightAt(MathF.Max(depth, camera.Near)));
+                view.UnitSize
+                ?? ScaleOf(view.World) * camera.ScreenSize.Y / (2 * camera.HalfHeightAt(MathF.Max(depth, camera.Near)));
             view.Draw(pass.Sprites, camera);
         }
         graphics.Draw(pass);
@@ -62,4 +63,11 @@ sealed class CameraCrew
         for (var i = 0; i < subject.Children.Count; i++)
             Gather(subject.Children[i], camera);
     }
+
+    /// <summary>How much a world matrix enlarges a flat picture, so that a scaled-down sprite is not rasterised as if it filled its parent.</summary>
+    static float ScaleOf(Matrix4x4 world) =>
+        MathF.Max(
+            new Vector3(world.M11, world.M12, world.M13).Length(),
+            new Vector3(world.M21, world.M22, world.M23).Length()
+        );
 }

@@ -6,15 +6,28 @@ public sealed class AudioClip(float seconds, int channels, Func<float[]> render)
 {
     public const int Rate = 44100;
 
-    readonly Lazy<float[]> samples = new(render);
+    /// <summary>What one step of a sample is worth: they are kept as 16 bits, which halves a piece of music.</summary>
+    public const float Step = 1f / 32768;
+
+    readonly Lazy<short[]> samples = new(() => Quantised(render()));
 
     public float Seconds => seconds;
     public int Channels => channels;
-    public float[] Samples => samples.Value;
+
+    /// <summary>In steps of <see cref="Step"/>.</summary>
+    public short[] Samples => samples.Value;
 
     public void Prepare(IPlatform platform)
     {
         if (platform.HasSound)
             _ = Samples;
+    }
+
+    static short[] Quantised(float[] rendered)
+    {
+        var quantised = new short[rendered.Length];
+        for (var i = 0; i < rendered.Length; i++)
+            quantised[i] = (short)Math.Clamp(MathF.Round(rendered[i] / Step), short.MinValue, short.MaxValue);
+        return quantised;
     }
 }

@@ -63,6 +63,7 @@ public sealed class Voice(AudioClip clip)
         lastGain = target;
         if (Paused && gain == 0)
             return;
+        (gain, slope) = (gain * AudioClip.Step, slope * AudioClip.Step);
         for (var i = 0; i < stereo.Length && frame < length; i += 2, gain += slope)
         {
             var at = (int)frame * clip.Channels;

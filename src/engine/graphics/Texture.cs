@@ -37,6 +37,27 @@ public sealed class PixelTexture(Pixels pixels) : Texture(new(pixels.Width, pixe
     }
 }
 
+/// <summary>A picture kept as a PNG file's bytes and decoded whenever the device asks for it: a tenth of the memory, for the many portraits that a list shows now and then.</summary>
+public sealed class PngTexture(byte[] png, int width, int height) : Texture(new(width, height))
+{
+    /// <summary>Null when the bytes are not a whole picture.</summary>
+    public static PngTexture? Of(byte[] png)
+    {
+        using var data = SkiaSharp.SKData.CreateCopy(png);
+        using var codec = SkiaSharp.SKCodec.Create(data);
+        return codec is { Info: { Width: > 0 and <= 8192, Height: > 0 and <= 8192 } info }
+            ? new(png, info.Width, info.Height)
+            : null;
+    }
+
+    public override Pixels Rasterise(float density)
+    {
+        var pixels = Pixels.FromPng(png) ?? new(PixelSize(1).Width, PixelSize(1).Height);
+        var (width, height) = PixelSize(density);
+        return density > 0.6f ? pixels : pixels.Resized(width, height);
+    }
+}
+
 /// <summary>What a <see cref="Camera"/> draws into. An <see cref="Image"/> can show it.</summary>
 public sealed class RenderTarget(Vector2 size) : Texture(size), IDisposable
 {

@@ -9,7 +9,7 @@ partial class DollProxy
 
     readonly Queue<(int DollId, Action<Texture>? Callback)> portraitRequests = new();
 
-    /// <summary>The map asks again whenever a row scrolls in, so a portrait is decoded once for each version of its file.</summary>
+    /// <summary>The map asks again whenever a row scrolls in, so a portrait is read once for each version of its file.</summary>
     readonly Dictionary<int, (DateTime Written, Texture Picture)> decoded = [];
     Routine? getPhotoJob;
 
@@ -109,8 +109,8 @@ partial class DollProxy
                 return null;
             if (decoded.TryGetValue(dollId, out var known) && known.Written == file.LastWriteTimeUtc)
                 return known.Picture;
-            return Pixels.FromPng(File.ReadAllBytes(file.FullName)) is { } pixels
-                ? (decoded[dollId] = (file.LastWriteTimeUtc, new PixelTexture(pixels))).Picture
+            return PngTexture.Of(File.ReadAllBytes(file.FullName)) is { } picture
+                ? (decoded[dollId] = (file.LastWriteTimeUtc, picture)).Picture
                 : null;
         }
         catch (Exception fault) when (Disk.Refused(fault))

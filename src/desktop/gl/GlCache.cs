@@ -1,16 +1,31 @@
 namespace Halvenmoor.Desktop;
 
-/// <summary>Keeps what the device made for an engine object until that object has gone undrawn for a while.</summary>
-sealed class GlCache<TKey, TValue>(Action<TValue> release, Func<TKey, bool>? isFinished = null)
+/// <summary>
+/// Keeps what the device made for an engine object until that object has gone undrawn for a while, or, past a budget of
+/// bytes, until it has gone undrawn for a few frames: so a queue of portraits, each drawn once, does not pile up.
+/// </summary>
+sealed class GlCache<TKey, TValue>(
+    Action<TValue> release,
+    Func<TKey, bool>? isFinished = null,
+    Func<TValue, long>? bytesOf = null
+)
     where TKey : notnull
 {
     const int IdleFrames = 150;
     const int SweepEvery = 30;
 
+    /// <summary>What was drawn in the last few frames is never let go for the budget, so that a full screen cannot thrash.</summary>
+    const int ShortlyIdle = 8;
+
     readonly Dictionary<TKey, Entry> entries = [];
     int frame;
 
     public int Count => entries.Count;
+
+    /// <summary>What the entries take, as <c>bytesOf</c> counts it.</summary>
+    public long Bytes { get; private set; }
+
+    public long Budget { get; set; } = long.MaxValue;
 
     public bool TryUse(TKey key, out TValue value)
     {
@@ -23,29 +38,51 @@ sealed class GlCache<TKey, TValue>(Action<TValue> release, Func<TKey, bool>? isF
     public TValue Add(TKey key, TValue value)
     {
         if (entries.Remove(key, out var old))
-            release(old.Value);
+            Release(old.Value);
         entries[key] = new(value) { UsedIn = frame };
+        Bytes += bytesOf?.Invoke(value) ?? 0;
+        if (Bytes > Budget)
+            Shed();
         return value;
     }
 
-    /// <summary>Call once a frame.</summary>
+    /// <summary>Call once a frame. What is finished goes at once, since it may be large; what is idle, now and then.</summary>
     public void Sweep()
     {
-        if (++frame % SweepEvery != 0)
+        var idleToo = ++frame % SweepEvery == 0;
+        if (!idleToo && isFinished is null)
             return;
         foreach (var (key, entry) in entries)
-            if (frame - entry.UsedIn > IdleFrames || isFinished?.Invoke(key) == true)
+            if (idleToo && frame - entry.UsedIn > IdleFrames || isFinished?.Invoke(key) == true)
             {
                 entries.Remove(key);
-                release(entry.Value);
+                Release(entry.Value);
             }
     }
 
     public void Clear()
     {
         foreach (var entry in entries.Values)
-            release(entry.Value);
+            Release(entry.Value);
         entries.Clear();
+    }
+
+    void Shed()
+    {
+        var idle = entries.Where(pair => frame - pair.Value.UsedIn > ShortlyIdle).OrderBy(pair => pair.Value.UsedIn);
+        foreach (var (key, entry) in idle.ToList())
+        {
+            if (Bytes <= Budget)
+                return;
+            entries.Remove(key);
+            Release(entry.Value);
+        }
+    }
+
+    void Release(TValue value)
+    {
+        Bytes -= bytesOf?.Invoke(value) ?? 0;
+        release(value);
     }
 
     sealed class Entry(TValue value)

@@ -6,13 +6,16 @@ namespace Halvenmoor.Desktop;
 
 /// <summary>Where a picture lies on the device.</summary>
 /// <param name="Uv">Maps the engine's coordinates, whose y is up, into the device's texture.</param>
-readonly record struct GlPicture(Texture Source, uint Handle, Rect Uv, bool Opaque);
+readonly record struct GlPicture(Texture Source, uint Handle, Rect Uv, bool Opaque, long Bytes = 0);
 
 /// <summary>Rasterises pictures at the size they are drawn, and packs the small ones into one page so that they batch.</summary>
 sealed class GlTextures
 {
     const int PageSize = 2048;
     const int LargestPacked = 300 * 300;
+
+    /// <summary>Bytes of unpacked pictures to keep at one pixel a unit, beyond what was drawn in the last few frames.</summary>
+    const long Budget = 48 << 20;
 
     /// <summary>The level of a texture that is wrapped round a mesh.</summary>
     const int Wrapped = int.MinValue;
@@ -29,11 +32,14 @@ sealed class GlTextures
     {
         this.gl = gl;
         page = Create(new Pixels(PageSize, PageSize), wrapped: false);
-        whole = new(picture =>
-        {
-            gl.DeleteTexture(picture.Handle);
-            held.TryRemove(picture.Source, out _);
-        });
+        whole = new(
+            picture =>
+            {
+                gl.DeleteTexture(picture.Handle);
+                held.TryRemove(picture.Source, out _);
+            },
+            bytesOf: picture => picture.Bytes
+        );
     }
 
     public int Count => packed.Count + whole.Count;
@@ -43,7 +49,12 @@ sealed class GlTextures
     /// <summary>A picture for a quad. Sizes go in steps of half a doubling, so that a few rasters serve every size.</summary>
     public GlPicture ForQuad(Texture texture, float zoom, float density)
     {
-        var level = Math.Clamp((int)MathF.Ceiling(2 * MathF.Log2(zoom) - 0.1f), -10, texture is PixelTexture ? 2 : 4);
+        whole.Budget = (long)(Budget * MathF.Max(1, density * density));
+        var level = Math.Clamp(
+            (int)MathF.Ceiling(2 * MathF.Log2(zoom) - 0.1f),
+            -10,
+            texture is PixelTexture or PngTexture ? 0 : 4
+        );
         if (packed.TryUse((texture, level), out var picture) || whole.TryUse((texture, level), out picture))
             return picture;
         var pixels = texture.Rasterise(density * MathF.Pow(2, level / 2f));
@@ -84,9 +95,11 @@ sealed class GlTextures
     GlPicture Keep(Texture texture, int level, Pixels pixels)
     {
         held[texture] = true;
+        var mipmapped = level == Wrapped;
+        var bytes = 4L * pixels.Width * pixels.Height * (mipmapped ? 4 : 3) / 3;
         return whole.Add(
             (texture, level),
-            new(texture, Create(pixels, level == Wrapped), new(0, 1, 1, -1), pixels.IsOpaque)
+            new(texture, Create(pixels, mipmapped), new(0, 1, 1, -1), pixels.IsOpaque, bytes)
         );
     }
 

@@ -12,8 +12,6 @@ public sealed class ConfigComponent : FrameworkComponent
 
     public bool HasConfig(string key) => values.ContainsKey(key);
 
-    public string GetString(string key) => values[key];
-
     public int GetInt(string key) => Numbers.Parse<int>(values[key]);
 
     public float GetFloat(string key) => Numbers.Parse<float>(values[key]);

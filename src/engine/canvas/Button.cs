@@ -27,12 +27,10 @@ public class Button : Widget
     /// <summary>What answers hover and press. Not the button itself, whose own scale belongs to the game.</summary>
     public SceneObject? Face { get; set; }
 
-    protected virtual void OnClicked() => OnClick?.Invoke();
-
     void Click()
     {
         if (Interactable)
-            OnClicked();
+            OnClick?.Invoke();
     }
 
     void Show(bool isHovered, bool isPressed)
@@ -44,30 +42,5 @@ public class Button : Widget
             : 1;
         feedback?.Stop();
         feedback = Face?.ScaleTo(scale, isPressed ? 0.06f : 0.18f).Eased(Ease.OutBack).InRealTime();
-    }
-}
-
-/// <summary>A button that is on or off, and shows its mark while on.</summary>
-public sealed class Toggle(string name, SceneObject mark) : Button(name)
-{
-    public event Action<bool>? Changed;
-
-    public bool IsOn
-    {
-        get => mark.Active;
-        set
-        {
-            if (value != mark.Active)
-            {
-                mark.Active = value;
-                Changed?.Invoke(value);
-            }
-        }
-    }
-
-    protected override void OnClicked()
-    {
-        IsOn = !IsOn;
-        base.OnClicked();
     }
 }

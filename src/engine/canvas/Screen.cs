@@ -1,14 +1,5 @@
 namespace Halvenmoor.Engine;
 
-/// <summary>A widget that is drawn, with all below it, at its own sort order. Without a widget above, it is the screen's size.</summary>
-public sealed class Canvas : Widget
-{
-    public Canvas(string name = "", int sortOrder = 0)
-        : base(name) => (SortOrder, Size, Offset) = (sortOrder, Screen.Size, Screen.Size / 2);
-
-    public int SortOrder { get; set; }
-}
-
 /// <summary>The canvas that is fitted into the window: 750 by 1334 units, with y up from the lower left.</summary>
 public sealed class Screen
 {

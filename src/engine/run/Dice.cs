@@ -12,6 +12,4 @@ public static class Dice
         maxExclusive <= min ? min : Host.Current.Random.Next(min, maxExclusive);
 
     public static T Pick<T>(IReadOnlyList<T> choices) => choices[Range(0, choices.Count)];
-
-    public static void Shuffle<T>(Span<T> items) => Host.Current.Random.Shuffle(items);
 }

@@ -94,16 +94,6 @@ public static class Tweening
                 .Eased(Ease.Linear);
         }
 
-        /// <summary>Shivers sideways by up to <paramref name="distance"/>, fading out.</summary>
-        public Tween Shake(float distance, float seconds, int swings = 6) =>
-            target
-                .From(
-                    () => target.LocalPosition,
-                    seconds,
-                    (from, t) => target.LocalPosition = from + Vector3.UnitX * distance * Swing(t, swings, 1)
-                )
-                .Eased(Ease.Linear);
-
         /// <inheritdoc cref="Tween.Stop"/>
         public void StopTweens(bool complete = false)
         {

@@ -12,8 +12,6 @@ public sealed class ConfigComponent : FrameworkComponent
 
     public bool HasConfig(string key) => values.ContainsKey(key);
 
-    public string GetString(string key) => values[key];
-
     public int GetInt(string key) => Numbers.Parse<int>(values[key]);
 
     public float GetFloat(string key) => Numbers.Parse<float>(values[key]);
@@ -27,22 +25,4 @@ public sealed class ConfigComponent : FrameworkComponent
                     throw new FormatException("a line is a key that is not yet used, a semicolon and a value.");
             }
         );
-}
-
-static class DataLines
-{
-    /// <summary>Reads every line that is neither empty nor a comment, adding the line's number to a fault.</summary>
-    public static void ForEach(string text, Action<string> read)
-    {
-        foreach (var (index, line) in text.Split(["\r\n", "\r", "\n"], StringSplitOptions.None).Index())
-            try
-            {
-                if (line is not ("" or ['#', ..]))
-                    read(line);
-            }
-            catch (FormatException fault)
-            {
-                throw new FormatException($"line {index + 1}: {fault.Message}");
-            }
-    }
 }

@@ -82,11 +82,3 @@ public sealed class InputManager : Service<InputManager>
         isDrag = false;
     }
 }
-
-/// <summary>The size of the screen, as measured at launch.</summary>
-public sealed class ScreenManager : Service<ScreenManager>
-{
-    public Vector2 ScreenSize { get; private set; }
-
-    public new void Init() => ScreenSize = Screen.Size;
-}

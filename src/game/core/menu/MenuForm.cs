@@ -73,15 +73,3 @@ public sealed class MenuForm : UGuiForm
         m_ProcedureMenu?.StartGame();
     }
 }
-
-/// <summary>The age-rating notice.</summary>
-public sealed class AgeForm : UGuiForm
-{
-    protected override SceneObject Layout() =>
-        Look.Dialog(
-            Look.Title("AgeForm.Title"),
-            Look.Icon("doll", 150),
-            Look.Body("AgeForm.Content"),
-            Look.Button("Common.Ok", Close)
-        );
-}

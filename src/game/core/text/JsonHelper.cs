@@ -13,10 +13,3 @@ public static class JsonHelper
     public static object ToObject(Type objectType, string json) =>
         throw new NotSupportedException("ToObject(Type objectType, string json)");
 }
-
-public static class WebUtility
-{
-    public static string EscapeString(string text) => Uri.EscapeDataString(text);
-
-    public static string UnescapeString(string text) => Uri.UnescapeDataString(text);
-}

@@ -18,11 +18,3 @@ public sealed class PolygonUIMesh(string name = "") : Widget(name)
         batch.Polygon(corners, Color);
     }
 }
-
-/// <summary>Narrows each character of its label by a share of its width, and closes the text up behind it.</summary>
-public sealed class TextSpacing(float narrowX) : Component
-{
-    protected override void OnEnable() => ((Label)Object).Narrowing = narrowX;
-
-    protected override void OnDisable() => ((Label)Object).Narrowing = 0;
-}

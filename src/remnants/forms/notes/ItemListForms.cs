@@ -25,10 +25,8 @@ public abstract class ItemListForm : ParkDialog
             {
                 foreach (var (index, (cell, item)) in cells.Zip(shown).Index())
                 {
-                    cell.Child<Image>("face/icon").Sprite = ItemIcon(atlas, item.ItemId);
-                    cell.Child<Label>("face/countT").Text = CountText(item);
+                    ItemCell.Show(cell, atlas, item, CountText(item));
                     cell.Child<Image>("face/extra").Active = index >= showList.Count;
-                    cell.Active = true;
                 }
             },
             failed: _ => { }
@@ -36,12 +34,9 @@ public abstract class ItemListForm : ParkDialog
     }
 
     Button Cell(int index) =>
-        Look.Tappable(
-            $"item{index}",
+        ItemCell.Make(
+            index,
             () => OnClickItem(index),
-            Look.Tile(Palette.Gold).Sized(126, 148),
-            Look.Slot("icon", 88).At(0, 20),
-            Look.Amount().Named("countT").UpTo(112, 44).At(0, -44),
             Look.Icon("star", 46).Named("extra").At(Anchor.TopRight, -12, -10)
         );
 

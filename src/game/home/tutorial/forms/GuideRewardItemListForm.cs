@@ -52,23 +52,12 @@ public sealed class GuideRewardItemListForm : UGuiForm
             profile.AddDiamond(item.ItemCount);
     }
 
-    Button Cell(int index) =>
-        Look.Tappable(
-            $"item{index}",
-            () => OnClickItem(index),
-            Look.Tile(Palette.Gold).Sized(126, 148),
-            Look.Slot("icon", 88).At(0, 20),
-            Look.Amount().Named("countT").UpTo(112, 44).At(0, -44)
-        );
+    Button Cell(int index) => ItemCell.Make(index, () => OnClickItem(index));
 
     void UpdateUI(Atlas itemAtlas)
     {
         foreach (var (cell, item) in itemGoArray.Zip(showList))
-        {
-            cell.Child<Image>("face/icon").Sprite = item.Data is { } row ? itemAtlas[row.Icon] : null;
-            cell.Child<Label>("face/countT").Text = Numbers.Text(item.ItemCount);
-            cell.Active = true;
-        }
+            ItemCell.Show(cell, itemAtlas, item, Numbers.Text(item.ItemCount));
     }
 
     void OnClickItem(int index)

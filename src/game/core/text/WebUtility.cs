@@ -1,0 +1,8 @@
+namespace Halvenmoor;
+
+public static class WebUtility
+{
+    public static string EscapeString(string text) => Uri.EscapeDataString(text);
+
+    public static string UnescapeString(string text) => Uri.UnescapeDataString(text);
+}

@@ -71,6 +71,17 @@ public sealed class FormComponent : FrameworkComponent
     /// <summary>Cancels the forms still loading that were asked for with this user data.</summary>
     public void CancelLoading(object userData) => loading.RemoveAll(each => each.UserData == userData);
 
+    /// <summary>Brings an open form to the top of its group.</summary>
+    public void RefocusUIForm(FormLogic form, object? userData = null)
+    {
+        if (form is not { Available: true, Group: { } group })
+            return;
+        group.Remove(form);
+        group.Add(form);
+        group.Refresh();
+        form.OnRefocus(userData);
+    }
+
     protected internal override void OnShutdown()
     {
         foreach (var form in OpenForms.Reverse().ToList())

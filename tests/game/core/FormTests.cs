@@ -23,6 +23,7 @@ public sealed class FormTests : IDisposable
     {
         GameEntry.UI.OpenUIForm(UIFormId.AgeForm);
         var below = player.WaitFor<AgeForm>();
+        var nested = new Canvas("", below.Depth + 3) { Parent = below.Canvas };
         GameEntry.UI.OpenUIForm(
             AssetUtility.GetUIFormAsset(nameof(LanguageForm)),
             "Dialog",
@@ -33,9 +34,8 @@ public sealed class FormTests : IDisposable
         var above = player.WaitFor<LanguageForm>();
         Assert.Equal((10100, 10200, false), (below.Depth, above.Depth, below.Visible));
 
-        var nested = new Canvas("", above.Depth + 3) { Parent = above.Canvas };
-        below.Close(ignoreFade: true);
-        Assert.Equal((10100, 10103), (above.Depth, nested.SortOrder));
+        GameEntry.UI.RefocusUIForm(below);
+        Assert.Equal((10200, 10203, 10100, true), (below.Depth, nested.SortOrder, above.Depth, below.Visible));
     }
 
     [Fact]

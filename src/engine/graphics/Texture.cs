@@ -65,7 +65,14 @@ public sealed class RenderTarget(Vector2 size) : Texture(size), IDisposable
     bool exact;
 
     public bool IsDisposed { get; private set; }
-    public int Samples => exact ? 4 : Screen.Samples;
+
+    /// <summary>A read-back picture this large is only ever shown well scaled down, which smooths it as multisampling would.</summary>
+    const float Supersampled = 1024 * 1024;
+
+    public int Samples =>
+        !exact ? Screen.Samples
+        : Size.X * Size.Y >= Supersampled ? 0
+        : 4;
 
     /// <summary>A smooth target of exactly so many pixels, for a picture that is read back.</summary>
     public static RenderTarget OfPixels(int width, int height) => new(new(width, height)) { exact = true };

@@ -98,12 +98,18 @@ public sealed partial class AlbumForm : UGuiForm
             IfStillOpen<Texture>(picture =>
             {
                 takingPhoto = false;
-                CellOf(path)?.Show(picture, record.BgId);
+                CellOf(path)?.Show(Print(picture), record.BgId);
             }),
             PictureSize,
             PictureSize
         );
     }
+
+    /// <summary>A cell shows its photo at about a quarter of the size it is rendered, so it keeps one of half the size.</summary>
+    static Texture Print(Texture picture) =>
+        picture is PixelTexture { Pixels: var pixels }
+            ? new PixelTexture(pixels.Resized(PictureSize / 2, PictureSize / 2))
+            : picture;
 
     void OnClickPhoto(AlbumCell cell)
     {

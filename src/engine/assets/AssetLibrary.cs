@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Runtime;
 using System.Runtime.CompilerServices;
 
 namespace Halvenmoor.Engine;
@@ -102,6 +103,18 @@ public sealed class AssetLibrary
         foreach (var (path, reference) in loose)
             if (reference.Target is { } asset)
                 made.TryAdd(path, new(asset));
+    }
+
+    /// <summary>
+    /// Collects all garbage and gives the freed memory back, in a pause that a loading screen hides. Only where pictures are
+    /// drawn, whose pixels are most of what a scene leaves behind; a windowless run is spared the pause.
+    /// </summary>
+    public void Compact()
+    {
+        if (platform.Graphics is null)
+            return;
+        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
+        GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 
     internal void Deliver()

@@ -65,6 +65,7 @@ public sealed class ProcedureChangeScene : ProcedureBase
         GameEntry.Entity.HideAllLoadedEntities();
         Array.ForEach(GameEntry.Scene.GetLoadedSceneAssetNames(), GameEntry.Scene.UnloadScene);
         GameEntry.Base.ResetNormalGameSpeed();
+        Host.Current.Assets.Compact();
 
         nextSceneId = (int)Machine.Variables[NextSceneId];
         nextSceneInterstitialAd = GameEntry.DataNode.GetData(Constant.DataNode.NextSceneInterstitialAd, false);

@@ -103,7 +103,7 @@ public sealed class DollForm : DressingForm
         foreach (var (slot, tagId) in tagItemGoArray.Zip(TaskTags))
         {
             slot.ShowCount(m_ProcedureDoll!.dollItemTagDic[tagId] = worn.Count(tag => tag == tagId));
-            if (added.Contains(tagId))
+            foreach (var _ in added.Where(tag => tag == tagId))
                 Cheer(slot);
         }
     }

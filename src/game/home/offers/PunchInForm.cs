@@ -81,7 +81,7 @@ public sealed class PunchInForm : UGuiForm
                 PunchInProxy.DollReward => Look.Sprite("10004"),
                 _ => dayIcon.Sprite,
             };
-            dayIcon.Color = Color.White.Faded(taken ? 0.55f : 1);
+            dayIcon.Color = Color.White.Faded(taken ? 0.3f : 1);
             (Sprite, dayHaveGetGo.Active, sparkles.Active) = (Look.Sprite(next ? "bg_4" : "bg_3"), taken, next);
         }
     }

@@ -1,6 +1,6 @@
 namespace Halvenmoor.Framework;
 
-/// <summary>The game's fixed values, from lines of the form "key;value". Asking for a missing key throws.</summary>
+/// <summary>The game's fixed values, from lines of the form "key;value". A missing key reads as 0.</summary>
 public sealed class ConfigComponent : FrameworkComponent
 {
     readonly Dictionary<string, string> values = [];
@@ -12,9 +12,9 @@ public sealed class ConfigComponent : FrameworkComponent
 
     public bool HasConfig(string key) => values.ContainsKey(key);
 
-    public int GetInt(string key) => Numbers.Parse<int>(values[key]);
+    public int GetInt(string key) => values.TryGetValue(key, out var value) ? Numbers.Parse<int>(value) : 0;
 
-    public float GetFloat(string key) => Numbers.Parse<float>(values[key]);
+    public float GetFloat(string key) => values.TryGetValue(key, out var value) ? Numbers.Parse<float>(value) : 0;
 
     void Parse(TextAsset asset) =>
         DataLines.ForEach(

@@ -24,6 +24,30 @@ public sealed class ServicesTests
     }
 
     [Fact]
+    public void AnAnswerToThePrivacyFormCountsOnlyWhileItIsOpen()
+    {
+        using var player = Player.AtHome();
+        SdkInterface.Instance.OnPrivacyDisagree();
+        SdkInterface.Instance.OnPrivacyAgree();
+        Assert.False(player.Host.IsQuitting);
+        Assert.False(Saves.Load("IsAgreenPrivacy", false));
+
+        SdkInterface.Instance.OpenPrivacyForm();
+        player.Wait(0.5f);
+        SdkInterface.Instance.OnPrivacyAgree();
+        Assert.True(Saves.Load("IsAgreenPrivacy", false));
+        SdkInterface.Instance.OnPrivacyDisagree();
+        Assert.False(player.Host.IsQuitting);
+    }
+
+    [Fact]
+    public void AMissingConfigurationKeyReadsAsNought()
+    {
+        using var player = Player.AtHome();
+        Assert.Equal((0, 0f), (GameEntry.Config.GetInt("No.Such.Key"), GameEntry.Config.GetFloat("No.Such.Key")));
+    }
+
+    [Fact]
     public void WithoutANetworkAVideoFailsAtOnce()
     {
         using var player = Player.AtHome(new() { Device = new(NetworkReachable: false) });

@@ -91,8 +91,11 @@ public sealed class SdkInterface_Corvel : SdkInterface
 
     public override void OpenPrivacyForm() => privacyFormId ??= GameEntry.UI.OpenUIForm(UIFormId.PrivacyForm);
 
+    /// <summary>Only an answer to the open privacy form counts.</summary>
     public override void OnPrivacyAgree()
     {
+        if (privacyFormId is null)
+            return;
         ClosePrivacyForm();
         Saves.Save(PrivacyKey, true);
         Login();
@@ -100,6 +103,8 @@ public sealed class SdkInterface_Corvel : SdkInterface
 
     public override void OnPrivacyDisagree()
     {
+        if (privacyFormId is null)
+            return;
         ClosePrivacyForm();
         Host.Current.Quit();
     }

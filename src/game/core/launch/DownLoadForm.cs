@@ -1,4 +1,4 @@
-namespace Halvenmoor;
+using Halvenmoor;
 
 /// <summary>The progress bar of the download route. It shows before there are any forms, so it is not one.</summary>
 public sealed class DownLoadForm : Component

@@ -12,38 +12,30 @@ static class Room
     /// </summary>
     public static void Reverberate(float[] samples, float amount, float stretch)
     {
-        var source = WithoutBass(samples);
         var echoes = new float[samples.Length];
         foreach (float milliseconds in (ReadOnlySpan<float>)[29.3f, 33.7f, 38.9f, 43.1f, 47.9f, 54.1f])
-            Echo(source, echoes, milliseconds * stretch / 1000);
+            Echo(samples, echoes, milliseconds * stretch / 1000);
         foreach (float milliseconds in (ReadOnlySpan<float>)[11.3f, 7.1f, 2.9f])
             Smear(echoes, milliseconds * stretch / 1000);
         Tape.AddScaled(echoes, samples, amount / 4);
     }
 
-    /// <summary>Echoes of low notes only make mud.</summary>
-    static float[] WithoutBass(float[] samples)
-    {
-        var result = new float[samples.Length];
-        float bass = 0;
-        for (int i = 0; i < samples.Length; i++)
-        {
-            bass += (samples[i] - bass) * 0.04f;
-            result[i] = samples[i] - bass;
-        }
-        return result;
-    }
-
+    /// <remarks>
+    /// Echoes of low notes only make mud, so what goes in has its bass taken out. That is done afresh for each echo, which
+    /// is cheaper than a copy of a whole piece of music.
+    /// </remarks>
     static void Echo(float[] source, float[] echoes, float delay)
     {
         var line = new float[(int)(delay * AudioClip.Rate)];
         float feedback = MathF.Pow(0.001f, delay / RingTime);
         float dulled = 0;
+        float bass = 0;
         for (int i = 0, at = 0; i < source.Length; i++)
         {
+            bass += (source[i] - bass) * 0.04f;
             dulled = dulled * 0.35f + line[at] * 0.65f;
             echoes[i] += dulled;
-            line[at] = source[i] + dulled * feedback;
+            line[at] = source[i] - bass + dulled * feedback;
             if (++at == line.Length)
                 at = 0;
         }

@@ -23,16 +23,22 @@ static class Tape
     public static float[] Loop(IEnumerable<Note> notes, float seconds, float room, float decibels)
     {
         int length = Samples(seconds);
-        var mix = Mix(notes, seconds + TailSeconds, room);
-        AddScaled(mix.AsSpan(length), mix, 1);
-        return AtLevel(mix[..length], decibels, window: length);
+        var (left, right) = Mix(notes, seconds + TailSeconds, room);
+        var mix = new float[length];
+        for (int frame = 0, wrapped = length / Channels; frame < wrapped; frame++)
+        {
+            var tail = frame + wrapped < left.Length;
+            mix[2 * frame] = tail ? left[frame] + left[frame + wrapped] : left[frame];
+            mix[2 * frame + 1] = tail ? right[frame] + right[frame + wrapped] : right[frame];
+        }
+        return AtLevel(mix, decibels, window: length);
     }
 
     /// <summary>A clip that plays once and ends in silence.</summary>
     /// <param name="decibels">The level of its loudest twentieth of a second.</param>
     public static float[] Once(IEnumerable<Note> notes, float seconds, float room, float decibels)
     {
-        var mix = Mix(notes, seconds, room);
+        var mix = Interleaved(Mix(notes, seconds, room));
         int fade = mix.Length / 4;
         for (int i = 0; i < fade; i++)
             mix[mix.Length - 1 - i] *= (float)i / fade;
@@ -54,7 +60,8 @@ static class Tape
 
     static int Samples(float seconds) => Frames(seconds) * Channels;
 
-    static float[] Mix(IEnumerable<Note> notes, float seconds, float room)
+    /// <summary>The two ears apart, each with its room, so that a loop can fold its tail in as it interleaves them.</summary>
+    static (float[] Left, float[] Right) Mix(IEnumerable<Note> notes, float seconds, float room)
     {
         var left = new float[Frames(seconds)];
         var right = new float[left.Length];
@@ -72,10 +79,14 @@ static class Tape
         }
         Room.Reverberate(left, room, stretch: 1);
         Room.Reverberate(right, room, stretch: 1.063f);
+        return (left, right);
+    }
 
-        var mix = new float[left.Length * Channels];
-        for (int i = 0; i < left.Length; i++)
-            (mix[2 * i], mix[2 * i + 1]) = (left[i], right[i]);
+    static float[] Interleaved((float[] Left, float[] Right) ears)
+    {
+        var mix = new float[ears.Left.Length * Channels];
+        for (int i = 0; i < ears.Left.Length; i++)
+            (mix[2 * i], mix[2 * i + 1]) = (ears.Left[i], ears.Right[i]);
         return mix;
     }
 

@@ -41,5 +41,7 @@ public sealed class WorldTests
         public Pixels Read(RenderTarget target) => new(1, 1);
 
         public Pixels ReadScreen() => new(1, 1);
+
+        public void GiveBackFreedMemory() { }
     }
 }

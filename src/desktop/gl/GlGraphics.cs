@@ -65,6 +65,8 @@ public sealed class GlGraphics : IGraphics
 
     public bool Holds(Texture texture) => textures.Holds(texture);
 
+    public void GiveBackFreedMemory() => NativeHeap.GiveBackFreed();
+
     public void BeginFrame()
     {
         textures.Sweep();

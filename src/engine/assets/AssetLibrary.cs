@@ -111,10 +111,11 @@ public sealed class AssetLibrary
     /// </summary>
     public void Compact()
     {
-        if (platform.Graphics is null)
+        if (platform.Graphics is not { } graphics)
             return;
         GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
         GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        graphics.GiveBackFreedMemory();
     }
 
     internal void Deliver()

@@ -20,6 +20,9 @@ public interface IGraphics
 
     /// <summary>The canvas as it was last drawn.</summary>
     Pixels ReadScreen();
+
+    /// <summary>Gives the system back what the device and the rasteriser have freed, in a pause such as a change of scene.</summary>
+    void GiveBackFreedMemory();
 }
 
 /// <summary>All that one camera sees in one frame. It is refilled for each, so the device must not keep it.</summary>

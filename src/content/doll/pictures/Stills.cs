@@ -76,8 +76,38 @@ public static class Stills
             12 => item.Pitch(-24),
             13 => Closer(item, 0).Yaw(180),
             14 => item.Pitch(-14).Roll(14).Yaw(12).Pitch(-8),
+            6 when !item.Patches.Any(patch => patch.Vertices.Any(vertex => Share(vertex.Skin, SkirtBones) > 0)) =>
+                Astride(item).Yaw(-10).Pitch(-11),
             _ => item.Yaw(-10).Pitch(-11),
         };
+
+    static readonly Bone[] SkirtBones =
+    [
+        Bone.SkirtFront,
+        Bone.SkirtBack,
+        Bone.SkirtL,
+        Bone.SkirtR,
+        Bone.HemFront,
+        Bone.HemBack,
+        Bone.HemL,
+        Bone.HemR,
+    ];
+    static readonly Bone[] LeftLeg = [Bone.ThighL, Bone.ShinL, Bone.FootL];
+    static readonly Bone[] RightLeg = [Bone.ThighR, Bone.ShinR, Bone.FootR];
+
+    static float Share(Skin skin, Bone[] bones) => skin.Weights.Where(w => bones.Contains(w.Bone)).Sum(w => w.Share);
+
+    /// <summary>
+    /// Swings the legs of trousers out from the hips, as if she stood astride: side by side, wide legs meet and pass for
+    /// a skirt. Each point goes the way of the leg that it follows, as a wide leg reaches past the middle.
+    /// </summary>
+    static Shape Astride(Shape trousers) =>
+        trousers.Map(vertex =>
+        {
+            var outwards = Share(vertex.Skin, LeftLeg) - Share(vertex.Skin, RightLeg);
+            var spread = .014f + .2f * MathF.Max(0, Figure.Hip - vertex.Position.Y);
+            return vertex with { Position = vertex.Position + Vector3.UnitX * outwards * spread };
+        });
 
     /// <summary>Closes the space between the two halves of a pair.</summary>
     static Shape Closer(Shape pair, float gap)

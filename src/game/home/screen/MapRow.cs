@@ -49,6 +49,9 @@ sealed class MapRow : Widget
 
     public IReadOnlyList<DollSlot> Slots { get; } =
     [.. Enumerable.Range(1, Dolls).Select(index => new DollSlot(index))];
+
+    /// <summary>The picture of the display box, behind its dolls.</summary>
+    public Widget Box => bg;
     public Button LockBtn { get; } = new Button("lockBtn").Sized(620, 240);
     public Image DollIcon { get; } = Look.Icon("doll", 60).Named("dollIcon");
     public Image DollItemIcon { get; } = Look.Icon("dress", 60).Named("dollItemIcon");

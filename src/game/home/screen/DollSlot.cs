@@ -28,8 +28,6 @@ sealed class DollSlot : Widget
     public Button Button { get; }
     public int? OwnedDollId { get; private set; }
 
-    public void Hide() => (Active, OwnedDollId) = (false, null);
-
     /// <param name="asking">Puts a question mark on a doll still to be won.</param>
     public void Show(int dollId, Action<int> onClick, bool asking = true)
     {

@@ -66,7 +66,7 @@ public sealed class DollContent : IContent
 
     static Template Displayed(int itemId)
     {
-        var surfaces = Stills.Displayed(itemId, DisplaySize).ToSurfaces(outline: DisplaySize / 160);
+        var surfaces = Stills.Displayed(itemId, DisplaySize, outline: DisplaySize / 160);
         return new(() => new MeshView($"{itemId}", surfaces));
     }
 }

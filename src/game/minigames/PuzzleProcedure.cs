@@ -24,7 +24,8 @@ public abstract class PuzzleProcedure(int sceneId) : GameProcedure(sceneId)
     public int TotalScore { get; set; }
 
     /// <summary>Ends the visit: a score opens the result form, and none goes straight home. A visit pays only once.</summary>
-    public void GetResult()
+    /// <param name="lost">The visit ends because a level was lost.</param>
+    public void GetResult(bool lost = false)
     {
         if (ended)
             return;
@@ -35,7 +36,7 @@ public abstract class PuzzleProcedure(int sceneId) : GameProcedure(sceneId)
             return;
         }
         var rewardValue = Math.Max(1, TotalScore / PointsPerRewardValue);
-        ResultSuccessForm.Open(TotalScore, TotalScore * CoinsPerPoint, rewardValue, BackToHome);
+        ResultSuccessForm.Open(TotalScore, TotalScore * CoinsPerPoint, rewardValue, BackToHome, lost);
     }
 
     public override void BackToHome()

@@ -60,8 +60,12 @@ public sealed class MapPageTests
     public void ALockedSceneOffersItsFirstDollForAVideo()
     {
         using var player = SixScenes(Berry).Home().StayHome();
-        Assert.False(player.Sees("scene1004/adBtn") || player.Sees("scene1001/doll1"));
-        player.Drag(new(375, 400), new(375, 800)).Wait(2).Tap("scene1001/adBtn").Tap("okBtn").WatchVideo();
+        Assert.False(player.Sees("scene1004/adBtn"));
+
+        // Her box is still wrapped, but who waits in it shows through.
+        player.Drag(new(375, 400), new(375, 800)).Wait(2);
+        Assert.True(player.Sees("scene1001/doll1") && player.Sees("scene1001/doll5"));
+        player.Tap("scene1001/adBtn").Tap("okBtn").WatchVideo();
         Assert.Equal(Marina, DollProxy.Instance.UnlockTargetDollId);
     }
 

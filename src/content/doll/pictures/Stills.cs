@@ -5,13 +5,36 @@ public static class Stills
 {
     const int IconSize = 256;
 
-    /// <summary>An item as it is shown off the doll: turned to its best side, centred, and <paramref name="size"/> across.</summary>
-    public static Shape Displayed(int itemId, float size) =>
-        Displayed(Wardrobe.Items[itemId](), Wardrobe.PartOf(itemId)).Fitted(size);
+    /// <summary>
+    /// An item as it is shown off the doll: turned to its best side, centred, and <paramref name="size"/> across. Hair is
+    /// shown on her head, with the face that every doll starts with.
+    /// </summary>
+    public static Surface[] Displayed(int itemId, float size, float outline)
+    {
+        var (item, part) = (Wardrobe.Items[itemId](), Wardrobe.PartOf(itemId));
+        if (part != 1)
+            return Displayed(item, part).Fitted(size).ToSurfaces(outline);
+
+        static Shape Turned(Shape shape) => shape.Yaw(-14).Pitch(-6);
+        var (hair, head, brows) = (Turned(item), Turned(Body.Face()), Turned(Body.Brows()));
+        var (min, max) = (hair + head).Bounds;
+        var span = max - min;
+        var scale = size / MathF.Max(span.X, MathF.Max(span.Y, span.Z));
+        Shape Fit(Shape shape) => shape.Move(-(min + max) / 2).Scale(scale);
+
+        var face = Faces.FaceMaterial(Faces.DefaultSkin);
+        face.Outline = outline;
+        face[DollCpt.EyeLayer] = Faces.Picture(Faces.DefaultEyes);
+        face[DollCpt.LipLayer] = Faces.Picture(Faces.DefaultLips);
+        face[DollCpt.CheeksLayer] = Faces.Picture(Faces.DefaultCheeks);
+        var browPaint = Faces.BrowMaterial();
+        browPaint[DollCpt.EyebrowLayer] = Faces.Picture(Faces.DefaultBrows);
+        return [.. Fit(hair).ToSurfaces(outline), new(Fit(head).ToMesh(), face), new(Fit(brows).ToMesh(), browPaint)];
+    }
 
     public static MainThreadStep Icon(int itemId)
     {
-        var surfaces = Displayed(itemId, .93f).ToSurfaces(outline: .0085f);
+        var surfaces = Displayed(itemId, .93f, outline: .0085f);
         return new(() =>
             new PixelTexture(Shoot(new MeshView("item", surfaces), IconSize, IconSize, centre: 0, height: 1))
         );
@@ -47,18 +70,44 @@ public static class Stills
     static Shape Displayed(Shape item, int part) =>
         part switch
         {
-            1 => (item + BlankHead()).Yaw(-14).Pitch(-6),
             7 or 8 => item.Yaw(-38).Pitch(-20),
             9 => item.Yaw(-16).Pitch(-14).Roll(14),
             10 => Closer(item, .012f),
             12 => item.Pitch(-24),
             13 => Closer(item, 0).Yaw(180),
             14 => item.Pitch(-14).Roll(14).Yaw(12).Pitch(-8),
+            6 when !item.Patches.Any(patch => patch.Vertices.Any(vertex => Share(vertex.Skin, SkirtBones) > 0)) =>
+                Astride(item).Yaw(-10).Pitch(-11),
             _ => item.Yaw(-10).Pitch(-11),
         };
 
-    static Shape BlankHead() =>
-        Body.Face().Map(vertex => vertex with { Tint = vertex.Tint * Fabric.Rgb(Faces.SkinTones[Faces.DefaultSkin]) });
+    static readonly Bone[] SkirtBones =
+    [
+        Bone.SkirtFront,
+        Bone.SkirtBack,
+        Bone.SkirtL,
+        Bone.SkirtR,
+        Bone.HemFront,
+        Bone.HemBack,
+        Bone.HemL,
+        Bone.HemR,
+    ];
+    static readonly Bone[] LeftLeg = [Bone.ThighL, Bone.ShinL, Bone.FootL];
+    static readonly Bone[] RightLeg = [Bone.ThighR, Bone.ShinR, Bone.FootR];
+
+    static float Share(Skin skin, Bone[] bones) => skin.Weights.Where(w => bones.Contains(w.Bone)).Sum(w => w.Share);
+
+    /// <summary>
+    /// Swings the legs of trousers out from the hips, as if she stood astride: side by side, wide legs meet and pass for
+    /// a skirt. Each point goes the way of the leg that it follows, as a wide leg reaches past the middle.
+    /// </summary>
+    static Shape Astride(Shape trousers) =>
+        trousers.Map(vertex =>
+        {
+            var outwards = Share(vertex.Skin, LeftLeg) - Share(vertex.Skin, RightLeg);
+            var spread = .014f + .2f * MathF.Max(0, Figure.Hip - vertex.Position.Y);
+            return vertex with { Position = vertex.Position + Vector3.UnitX * outwards * spread };
+        });
 
     /// <summary>Closes the space between the two halves of a pair.</summary>
     static Shape Closer(Shape pair, float gap)

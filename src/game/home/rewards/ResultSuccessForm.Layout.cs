@@ -2,6 +2,10 @@ namespace Halvenmoor;
 
 partial class ResultSuccessForm
 {
+    readonly Label titleT = Look.Title().Named("titleT");
+    readonly Widget cheer = new Widget("cheer").Sized(Look.ContentWidth, 220);
+    readonly Widget consolation = Look.Icon("star", 150).Named("consolation").Turned(0, 0, -8);
+    readonly UIParticleSystem confetti = Look.Confetti();
     readonly Label scoreT = Look.Text(46, Palette.Ink).UpTo(Look.ContentWidth, 64).Named("scoreT");
     readonly Label coinT = Look.Amount().Named("coinT");
     readonly Label rewardValueT = Look.Amount().Named("rewardValueT");
@@ -10,15 +14,18 @@ partial class ResultSuccessForm
 
     protected override SceneObject Layout() =>
         Look.Dialog(
-                Look.Title("ResultSuccessForm.Title"),
+                titleT,
                 new Widget("trophy")
                     .Sized(Look.ContentWidth, 220)
                     .With(
-                        Look.Rays(340),
-                        Look.Icon("star", 84).At(-160, -26).Turned(0, 0, 16),
-                        Look.Icon("star", 84).At(160, -26).Turned(0, 0, -16),
-                        Look.Icon("trophy", 200),
-                        Look.Sparkles(420, 200)
+                        cheer.With(
+                            Look.Rays(340),
+                            Look.Icon("star", 84).At(-160, -26).Turned(0, 0, 16),
+                            Look.Icon("star", 84).At(160, -26).Turned(0, 0, -16),
+                            Look.Icon("trophy", 200),
+                            Look.Sparkles(420, 200)
+                        ),
+                        consolation
                     ),
                 scoreT,
                 Look.Row(Prize("coin", coinT), Prize("reward", rewardValueT)),
@@ -27,7 +34,7 @@ partial class ResultSuccessForm
                     .With(Look.Sticker(Look.Title().Saying($"×{VideoFactor}")).At(Anchor.TopRight, -22, -8)),
                 Look.Button("ResultSuccessForm.Collect", OnClickOkBtn).Named("okBtn")
             )
-            .With(Look.Confetti().At(0, 200));
+            .With(confetti.At(0, 200));
 
     static Widget Prize(string icon, Label amount) =>
         Look.Well().Sized(256, 110).With(Look.Row(Look.Icon(icon, 76), amount.UpTo(140, 56)));

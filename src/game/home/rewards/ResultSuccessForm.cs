@@ -18,7 +18,8 @@ public sealed partial class ResultSuccessForm : UGuiForm
 
     /// <summary>Shows a result that has not been paid yet.</summary>
     /// <param name="onClose">Runs when the player has seen the gauge too.</param>
-    public static void Open(int score, int coins, int rewardValue, Action? onClose)
+    /// <param name="lost">The game ended in a loss: what was scored before it still pays, but nobody cheers.</param>
+    public static void Open(int score, int coins, int rewardValue, Action? onClose, bool lost = false)
     {
         var gauge = GaugeReading.Now;
         GameEntry.UI.OpenUIForm(
@@ -34,6 +35,7 @@ public sealed partial class ResultSuccessForm : UGuiForm
                 gauge.RewardTime,
                 gauge.DollUnlockTotalCount,
                 onClose,
+                lost,
             }
         );
     }
@@ -47,6 +49,9 @@ public sealed partial class ResultSuccessForm : UGuiForm
         before = new((int)values[4]!, (int)values[5]!, (int)values[6]!, (int)values[7]!);
         (closeCallBack, playAd, adReward) = ((Action?)values[8], false, false);
 
+        var lost = (bool)values[9]!;
+        titleT.Text = GameEntry.Localization.GetString(lost ? "ResultSuccessForm.Lost" : "ResultSuccessForm.Title");
+        (cheer.Active, confetti.Active, consolation.Active) = (!lost, !lost, lost);
         scoreT.Text = GameEntry.Localization.GetString("ResultSuccessForm.ScoreT").Fill((int)values[0]!);
         (coinT.Text, coinAdT.Text) = (Numbers.Text(coin), Numbers.Text(coin * VideoFactor));
         (rewardValueT.Text, rewardValueAdT.Text) = (Numbers.Text(rewardValue), Numbers.Text(rewardValue * VideoFactor));

@@ -28,16 +28,19 @@ sealed class DollSlot : Widget
     public Button Button { get; }
     public int? OwnedDollId { get; private set; }
 
-    public void Hide() => (Active, OwnedDollId) = (false, null);
-
-    public void Show(int dollId, Action<int> onClick)
+    /// <param name="asking">Puts a question mark on a doll still to be won.</param>
+    public void Show(int dollId, Action<int> onClick, bool asking = true)
     {
         var dolls = DollProxy.Instance;
         var owned = dolls.GetDoll(dollId);
         if (dollId != shownDollId)
             pic.Sprite = null;
         (Active, shownDollId, OwnedDollId) = (true, dollId, owned ? dollId : null);
-        (Button.CatchesPointer, Button.OnClick, mystery.Active) = (owned, owned ? () => onClick(dollId) : null, !owned);
+        (Button.CatchesPointer, Button.OnClick, mystery.Active) = (
+            owned,
+            owned ? () => onClick(dollId) : null,
+            !owned && asking
+        );
         ShowEmoji(dolls.GetEmoji(dollId));
         if (owned)
             dolls.GetPhoto(dollId, pic.Expect());

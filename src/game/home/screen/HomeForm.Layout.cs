@@ -2,7 +2,7 @@ namespace Halvenmoor;
 
 partial class HomeForm
 {
-    const float TopBarHeight = 110;
+    public const float TopBarHeight = 110;
     const float BottomBarHeight = 132 + Look.BannerHeight;
 
     /// <summary>What the two bars leave of a page.</summary>

@@ -34,8 +34,8 @@ sealed class MapRow : Widget
             )
             .With(Slots.Select((slot, i) => slot.At((i - Dolls / 2) * StandStep, StandY + DollSlot.FeetToCentre)))
             .With(
-                LockBtn.At(0, BoxY - 6).With(Look.Picture("Home/wrapping"), Look.Icon("lock", 104).At(0, 44)),
-                adBtn.At(0, BoxY - 72),
+                LockBtn.At(0, BoxY - 44).With(Look.Picture("Home/wrapping"), Look.Icon("lock", 104).At(0, 44)),
+                adBtn.At(0, BoxY - 94),
                 new Widget("info")
                     .At(0, BoxY - 165)
                     .With(
@@ -49,6 +49,9 @@ sealed class MapRow : Widget
 
     public IReadOnlyList<DollSlot> Slots { get; } =
     [.. Enumerable.Range(1, Dolls).Select(index => new DollSlot(index))];
+
+    /// <summary>The picture of the display box, behind its dolls.</summary>
+    public Widget Box => bg;
     public Button LockBtn { get; } = new Button("lockBtn").Sized(620, 240);
     public Image DollIcon { get; } = Look.Icon("doll", 60).Named("dollIcon");
     public Image DollItemIcon { get; } = Look.Icon("dress", 60).Named("dollItemIcon");
@@ -62,11 +65,9 @@ sealed class MapRow : Widget
         UpdateCounts();
         var locked = DollProxy.Instance.GetDollUnlockCountByStageId(scene) == 0;
         LockBtn.Active = adBtn.Active = locked;
+        // A box still wrapped up shows who is waiting in it, and its bow asks no question of its own.
         for (var i = 0; i < Dolls; i++)
-            if (locked)
-                Slots[i].Hide();
-            else
-                Slots[i].Show(DollProxy.GetDollId(scene, i + 1), onClickDoll);
+            Slots[i].Show(DollProxy.GetDollId(scene, i + 1), onClickDoll, asking: !locked);
     }
 
     public void UpdateCounts()

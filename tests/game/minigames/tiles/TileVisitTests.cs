@@ -64,8 +64,11 @@ public sealed class TileVisitTests : TileTest
             _ => Player.Step(140, secondsEach: 1).Until(() => Game.IsOver, seconds: 10),
         };
 
-        // Behind the gauge the result form is free to open again.
+        // A lost level still pays its score, but says that it was lost.
         Player.WaitFor<ResultSuccessForm>();
+        Assert.Equal((ending == "home", ending != "home"), (Player.Sees("Well played!"), Player.Sees("Nice try!")));
+
+        // Behind the gauge the result form is free to open again.
         Player.Tap("okBtn").WaitFor<RewardValueResultForm>();
         Visit.GetResult();
         Player.Step(160, secondsEach: 1);

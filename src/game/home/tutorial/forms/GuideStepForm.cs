@@ -15,8 +15,7 @@ public abstract class GuideStepForm : UGuiForm
 
     protected GuideStepForm() =>
         skipGo = Look.RoundButton("skip", OnClickSkipBtn, Palette.Blue, size: 108)
-            .Dock(Anchor.TopLeft, 6, -12)
-            .With(Look.Outlined(26, MatType.oBlack, "Guide.Skip").UpTo(112, 36).At(Anchor.Bottom, 0, 6));
+            .With(Look.Outlined(26, MatType.oBlack, "Guide.Skip").UpTo(136, 36).At(Anchor.Bottom, 0, 6));
 
     // Steps follow each other closely, and a fade between two would blink.
     protected override bool ShowAnima => false;
@@ -30,6 +29,10 @@ public abstract class GuideStepForm : UGuiForm
         var data = (object[])userData!;
         (guideId, skipId, guideConfigKey) = ((int)data[0], (int)data[2], (int)data[3]);
         skipGo.Active = skipId > 0;
+
+        // The home screen has no back button there, but has its coins, which a step may be talking about.
+        var belowHomeBar = GameEntry.UI.HasUIForm(UIFormId.HomeForm);
+        skipGo.Dock(Anchor.TopLeft, 14, belowHomeBar ? -HomeForm.TopBarHeight - 6 : -12);
         Begin(new((string)data[1]));
     }
 

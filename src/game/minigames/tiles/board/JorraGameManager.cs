@@ -44,10 +44,10 @@ public sealed partial class JorraGameManager : PanelOpener
     public void RefreshAllTilesActiveStatus() => AllTiles.ForEach(static tile => tile.CheckTileStatus());
 
     /// <summary>Ends the visit with the score so far.</summary>
-    public void AskForResult()
+    public void AskForResult(bool lost = false)
     {
         getResult = true;
-        PuzzleProcedure.Current?.GetResult();
+        PuzzleProcedure.Current?.GetResult(lost);
     }
 
     protected override void OnCreate() => (instance.Value, AudioSource) = (this, Object.Add(new Speaker()));
@@ -105,7 +105,7 @@ public sealed partial class JorraGameManager : PanelOpener
             return;
         RingOut(LoseClip);
         TileNotices.Loss(reasonKey);
-        AskForResult();
+        AskForResult(lost: true);
     }
 
     void LevelComplete()

@@ -31,7 +31,8 @@ sealed class GlTextures
     public GlTextures(GL gl)
     {
         this.gl = gl;
-        page = Create(new Pixels(PageSize, PageSize), wrapped: false);
+        // Left unset, the page costs only the parts of it that pictures are packed into.
+        page = gl.NewTexture(PageSize, PageSize, []);
         whole = new(
             picture =>
             {

@@ -26,11 +26,15 @@ public sealed partial class SvgTexture : Texture, IPreparable
 
     public string Name { get; }
 
+    /// <summary>Wrapped round a mesh, which always asks for it at its natural size: so that is the size its load rasterises it at.</summary>
+    public bool Wraps { get; init; }
+
     /// <summary>Wraps shapes in a root element of the given size.</summary>
-    public static SvgTexture Of(float width, float height, string shapes, Edges border = default) =>
+    public static SvgTexture Of(float width, float height, string shapes, Edges border = default, bool wraps = false) =>
         new("<svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 {0} {1}'>{2}</svg>".Fill(width, height, shapes))
         {
             Border = border,
+            Wraps = wraps,
         };
 
     public static SvgTexture FromFile(string file) =>
@@ -57,7 +61,7 @@ public sealed partial class SvgTexture : Texture, IPreparable
             return;
 
         // Under the lock, so that whoever wants the picture meanwhile waits for these pixels and does not paint it again.
-        var density = graphics.Density;
+        var density = Wraps ? 1 : graphics.Density;
         lock (picture)
             prepared = (density, Rasterise(density));
     }

@@ -10,7 +10,7 @@ public static partial class Faces
 
     /// <summary>A feature's picture, clear wherever the skin shows.</summary>
     public static SvgTexture Picture(int itemId) =>
-        SvgTexture.Of(640, 640, $"<g transform='translate(320 320) scale(1.25)'>{Features[itemId]}</g>");
+        SvgTexture.Of(640, 640, $"<g transform='translate(320 320) scale(1.25)'>{Features[itemId]}</g>", wraps: true);
 
     public static Material BodyMaterial(int skinId)
     {

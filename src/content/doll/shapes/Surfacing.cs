@@ -58,7 +58,7 @@ public static class Surfacing
         };
 
     static SvgTexture PictureOf(string print, int zoom) =>
-        SvgTexture.Of(100 * zoom, 100 * zoom, $"<g transform='scale({zoom})'>{print}</g>");
+        SvgTexture.Of(100 * zoom, 100 * zoom, $"<g transform='scale({zoom})'>{print}</g>", wraps: true);
 
     static BoneWeights WeightsOf(Skin skin)
     {

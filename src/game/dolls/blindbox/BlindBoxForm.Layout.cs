@@ -66,7 +66,8 @@ partial class BlindBoxForm
     Widget ZipGuide()
     {
         var hand = Hand().Place(Anchor.Center, Fingertip, 0, 0).Scaled(0.8f);
-        hand.With(Look.Icon("arrow", 96).At(-120, -40));
+        // On the zip's line, below the fingertip: anywhere beside it, it would slide over the bag's pictures.
+        hand.With(Look.Icon("arrow", 80).At(-32, -140));
         return zipGuide
             .With(hand)
             .EveryFrame(guide =>

@@ -47,7 +47,8 @@ partial class BlindBoxForm
                     .At(Anchor.Bottom, 0, Look.BannerHeight + 84),
                 collectBtnGo.With(Look.Button("BlindBoxForm.Collect", OnClickCollection).Scaled(1.55f)),
                 doneBtn.At(Anchor.Bottom, 0, Look.BannerHeight + 100),
-                surpriseGo.At(Anchor.Top, 0, -170),
+                // Below the back button, which it would overlap at its full swell. The later banner has the top to itself.
+                surpriseGo.At(Anchor.Top, 0, -196),
                 congratulationGo.At(Anchor.Top, 0, -170),
                 handRT,
                 backBtn

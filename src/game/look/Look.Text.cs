@@ -21,7 +21,7 @@ partial class Look
     /// <summary>The figures on a gauge, which must read on its pale track and on its bar alike.</summary>
     public static Label Reading(float size) => Outlined(size, MatType.oBlack);
 
-    public static Label ButtonText(Tone tone, string key = "") => Outlined(38, tone.Text, key).UpTo(400, 60);
+    public static Label ButtonText(Tone tone, string key = "") => Outlined(44, tone.Text, key).UpTo(400, 64);
 
     public static Label Text(float size, Color color, string key = "") => Styled(size, color, MatType.Normal, key);
 

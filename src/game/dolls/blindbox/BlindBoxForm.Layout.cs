@@ -47,7 +47,8 @@ partial class BlindBoxForm
                     .At(Anchor.Bottom, 0, Look.BannerHeight + 84),
                 collectBtnGo.With(Look.Button("BlindBoxForm.Collect", OnClickCollection).Scaled(1.55f)),
                 doneBtn.At(Anchor.Bottom, 0, Look.BannerHeight + 100),
-                surpriseGo.At(Anchor.Top, 0, -170),
+                // Below the back button, which it would overlap at its full swell. The later banner has the top to itself.
+                surpriseGo.At(Anchor.Top, 0, -196),
                 congratulationGo.At(Anchor.Top, 0, -170),
                 handRT,
                 backBtn
@@ -66,7 +67,8 @@ partial class BlindBoxForm
     Widget ZipGuide()
     {
         var hand = Hand().Place(Anchor.Center, Fingertip, 0, 0).Scaled(0.8f);
-        hand.With(Look.Icon("arrow", 96).At(-120, -40));
+        // On the zip's line, below the fingertip: anywhere beside it, it would slide over the bag's pictures.
+        hand.With(Look.Icon("arrow", 80).At(-32, -140));
         return zipGuide
             .With(hand)
             .EveryFrame(guide =>

@@ -6,7 +6,7 @@ public sealed class DollForm : DressingForm
     const float CheerSeconds = 0.8f;
 
     readonly TaskTagSlot[] tagItemGoArray = TaskSlots.Of(() => new TaskTagSlot());
-    readonly TaskPartSlot[] partItemGoArray = TaskSlots.Of(() => new TaskPartSlot(80));
+    readonly TaskPartSlot[] partItemGoArray = TaskSlots.Of(() => new TaskPartSlot(68));
     ProcedureDoll? m_ProcedureDoll;
 
     static IReadOnlyList<int> TaskTags => DollProxy.Instance.GetDollTagList();
@@ -19,10 +19,11 @@ public sealed class DollForm : DressingForm
             new Grid("tagGridRT", columns: 2, TaskTagSlot.Extent, new(46, 10))
                 .With(tagItemGoArray)
                 .At(Anchor.Top, 63, -76),
+            // Narrow and high, clear of the screen's edge and of the widest hair at her shoulders.
             Look.Column(10, partItemGoArray)
                 .Named("partGridRT")
                 .On(Look.Tile(), new(12, 12, 14, 20))
-                .Dock(Anchor.TopRight, -8, -160)
+                .Dock(Anchor.TopRight, -Look.Margin, -124)
         );
         return layout;
     }

@@ -3,7 +3,9 @@ namespace Halvenmoor;
 partial class AlbumForm
 {
     const float PageWidth = 660,
-        HeaderHeight = 150;
+        HeaderHeight = 150,
+        // The photos keep clear of the rings down the page's left edge.
+        PageShift = 14;
 
     static readonly Vector2 CellStep = new(322, 340);
     static readonly IReadOnlyList<float> Tilts = [2.5f, -2, -1.5f, 2];
@@ -22,9 +24,9 @@ partial class AlbumForm
                 itemScrollView
                     .View("itemScrollView")
                     .Sized(PageWidth, Screen.Height - HeaderHeight)
-                    .Dock(Anchor.BottomRight, -22, 0),
-                emptyHint.At(23, 20),
-                Look.Ribbon(Look.Title("AlbumForm.Title"), width: 480).At(Anchor.Top, 23, -76),
+                    .Dock(Anchor.Bottom, PageShift, 0),
+                emptyHint.At(PageShift, 20),
+                Look.Ribbon(Look.Title("AlbumForm.Title"), width: 480).At(Anchor.Top, 0, -76),
                 Look.BackButton(OnClickBackBtn)
             );
     }

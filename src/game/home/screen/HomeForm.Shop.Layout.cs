@@ -56,7 +56,7 @@ partial class HomeForm
                     .At(0, -234)
                     .With(
                         dollPackBuyGo.With(
-                            buyDollPackBtn.With(dollPackFreeGo.Place(Anchor.Right, Anchor.Right, 16, 22))
+                            buyDollPackBtn.With(dollPackFreeGo.Place(Anchor.Right, Anchor.Right, 26, 8))
                         ),
                         dollPackCdGo.With(
                             Look.Well()

@@ -34,7 +34,8 @@ sealed class MapRow : Widget
             )
             .With(Slots.Select((slot, i) => slot.At((i - Dolls / 2) * StandStep, StandY + DollSlot.FeetToCentre)))
             .With(
-                LockBtn.At(0, BoxY - 44).With(Look.Picture("Home/wrapping"), Look.Icon("lock", 104).At(0, 44)),
+                // The bow sits high enough for its padlock to hang clear of the button.
+                LockBtn.At(0, BoxY - 32).With(Look.Picture("Home/wrapping"), Look.Icon("lock", 96).At(0, 44)),
                 adBtn.At(0, BoxY - 94),
                 new Widget("info")
                     .At(0, BoxY - 165)

@@ -54,6 +54,7 @@ public sealed class GuideHighLightBtnForm : GuideStepForm
 
     protected override void OnUpdate(float elapseSeconds, float realElapseSeconds)
     {
+        base.OnUpdate(elapseSeconds, realElapseSeconds);
         if (!updateBtnRect || GuideProxy.Instance.GetBtnRect(btnName, out var rect) is not { } button)
             return;
         if (rect != curBtnRect || button != canvasRaycastFilter.target)

@@ -14,9 +14,10 @@ public sealed class GuidePicForm : GuideStepForm
     protected override SceneObject Layout() =>
         Look.Dim()
             .With(
-                Look.Card(Palette.Purple).Sized(690, 498).At(0, 210).With(picImg.At(0, 4)),
-                centerGo.At(0, -170),
-                Look.Button("Common.Ok", OnClickCompeleteBtn).Named("guideOkBtn").At(0, -370),
+                // Low enough for the Skip button above its corner, and the button just under what she says.
+                Look.Card(Palette.Purple).Sized(690, 498).At(0, 180).With(picImg.At(0, 4)),
+                centerGo.At(0, -190),
+                Look.Button("Common.Ok", OnClickCompeleteBtn).Named("guideOkBtn").At(0, -372),
                 skipGo
             );
 

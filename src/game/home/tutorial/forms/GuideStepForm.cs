@@ -29,12 +29,20 @@ public abstract class GuideStepForm : UGuiForm
         var data = (object[])userData!;
         (guideId, skipId, guideConfigKey) = ((int)data[0], (int)data[2], (int)data[3]);
         skipGo.Active = skipId > 0;
-
-        // The home screen has no back button there, but has its coins, which a step may be talking about.
-        var belowHomeBar = GameEntry.UI.HasUIForm(UIFormId.HomeForm);
-        skipGo.Dock(Anchor.TopLeft, 14, belowHomeBar ? -HomeForm.TopBarHeight - 6 : -12);
+        PlaceSkip();
         Begin(new((string)data[1]));
     }
+
+    protected override void OnUpdate(float elapseSeconds, float realElapseSeconds)
+    {
+        base.OnUpdate(elapseSeconds, realElapseSeconds);
+        PlaceSkip();
+    }
+
+    // The home screen has no back button there, but has its coins, which a step may be talking about. It can still be
+    // closing under the first step of the next scene, so this is asked again until it has gone.
+    void PlaceSkip() =>
+        skipGo.Dock(Anchor.TopLeft, 14, GameEntry.UI.HasUIForm(UIFormId.HomeForm) ? -HomeForm.TopBarHeight - 6 : -12);
 
     protected abstract void Begin(GuideArgs args);
 

@@ -13,9 +13,11 @@ partial class UIJorraManager
     readonly Slider timerSlider = Look.Gauge(Palette.Blue, "timer");
     readonly Image clock = Look.Icon("clock", 76);
     readonly Image armedGlow = Look.Rays(HelperSize * 2.1f).Named("armed").Hidden();
-    readonly Widget againBubble = Look.Row(Look.Body("Jorra.Again"))
+
+    // Small enough to sit in the narrow gap between the row and the buttons.
+    readonly Widget againBubble = Look.Row(Look.Text(25, Palette.Ink, "Jorra.Again"))
         .Named("again")
-        .On(Look.Pill(Palette.Gold), new(26, 8))
+        .On(Look.Pill(Palette.Gold), new(22, 5))
         .Hidden()
         .With(new Look.PopIn());
 
@@ -33,7 +35,7 @@ partial class UIJorraManager
                     8,
                     Helper("undo", "Jorra.Undo", Palette.Blue, () => Game.Undo()),
                     Helper("undo_all", "Jorra.UndoAll", Palette.Purple, OnClickUndoAll, armedGlow)
-                        .With(againBubble.At(Anchor.Top, 0, 22)),
+                        .With(againBubble.At(Anchor.Top, 0, 16)),
                     Helper("shuffle", "Jorra.Shuffle", Palette.Green, () => Game.Reshuffle()),
                     Helper("wand", "Jorra.AutoMatch", Palette.Gold, () => Game.AutoMatch())
                 )

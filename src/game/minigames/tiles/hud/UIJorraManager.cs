@@ -78,7 +78,13 @@ public sealed partial class UIJorraManager(SpriteView Background, WallpaperSetti
         Background.Sprite = Wallpaper?.WallPaper ?? Background.Sprite;
     }
 
-    protected override void OnUpdate() => armedGlow.Active = !Game.shouldShowAd;
+    // Once the level is over, the armed undo-all and its hint would show through the dimmed result.
+    protected override void OnUpdate()
+    {
+        armedGlow.Active = !Game.shouldShowAd && !Game.IsOver;
+        if (Game.IsOver)
+            againBubble.Active = false;
+    }
 
     void OnClickUndoAll()
     {

@@ -105,13 +105,16 @@ public sealed class AssetLibrary
                 made.TryAdd(path, new(asset));
     }
 
+    /// <summary>A heap smaller than this, as on the way in from the launch, is not worth the pause.</summary>
+    const long WorthCompacting = 48 << 20;
+
     /// <summary>
     /// Collects all garbage and gives the freed memory back, in a pause that a loading screen hides. Only where pictures are
     /// drawn, whose pixels are most of what a scene leaves behind; a windowless run is spared the pause.
     /// </summary>
     public void Compact()
     {
-        if (platform.Graphics is not { } graphics)
+        if (platform.Graphics is not { } graphics || GC.GetTotalMemory(forceFullCollection: false) < WorthCompacting)
             return;
         GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
         GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);

@@ -23,6 +23,13 @@ public abstract class Texture(Vector2 size)
             Math.Clamp((int)MathF.Round(size.X * density), 1, 4096),
             Math.Clamp((int)MathF.Round(size.Y * density), 1, 4096)
         );
+
+    /// <summary>Pixels that are already made serve any size down to about half, and are scaled below that.</summary>
+    protected Pixels Scaled(Pixels pixels, float density)
+    {
+        var (width, height) = PixelSize(density);
+        return density > 0.6f ? pixels : pixels.Resized(width, height);
+    }
 }
 
 /// <summary>A picture that is already pixels, such as a portrait.</summary>
@@ -30,11 +37,7 @@ public sealed class PixelTexture(Pixels pixels) : Texture(new(pixels.Width, pixe
 {
     public Pixels Pixels => pixels;
 
-    public override Pixels Rasterise(float density)
-    {
-        var (width, height) = PixelSize(density);
-        return density > 0.6f ? pixels : pixels.Resized(width, height);
-    }
+    public override Pixels Rasterise(float density) => Scaled(pixels, density);
 }
 
 /// <summary>A picture kept as a PNG file's bytes and decoded whenever the device asks for it: a tenth of the memory, for the many portraits that a list shows now and then.</summary>
@@ -50,12 +53,7 @@ public sealed class PngTexture(byte[] png, int width, int height) : Texture(new(
             : null;
     }
 
-    public override Pixels Rasterise(float density)
-    {
-        var pixels = Pixels.FromPng(png) ?? new(PixelSize(1).Width, PixelSize(1).Height);
-        var (width, height) = PixelSize(density);
-        return density > 0.6f ? pixels : pixels.Resized(width, height);
-    }
+    public override Pixels Rasterise(float density) => Scaled(Pixels.FromPng(png) ?? new(width, height), density);
 }
 
 /// <summary>What a <see cref="Camera"/> draws into. An <see cref="Image"/> can show it.</summary>

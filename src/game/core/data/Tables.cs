@@ -20,9 +20,6 @@ public static class DataTableExtension
 {
     public const string DataRowClassPrefixName = "Halvenmoor.DR";
 
-    public static readonly char[] DataSplitSeparators = [Columns.DataSplitSeparators];
-    public static readonly char[] DataTrimSeparators = [Columns.DataTrimSeparators];
-
     /// <summary>Starts loading a table named "Rows" or "Rows_Instance". A name that fits no row type does nothing.</summary>
     public static void LoadDataTable(
         this DataTableComponent tables,

@@ -132,6 +132,19 @@ public sealed class SceneTests : IDisposable
         Assert.Null(HitBox.Cast(camera.ScreenRay(Screen.Size / 2)));
     }
 
+    [Fact]
+    public void ARenderThatNeedsTheMainThreadWaitsWhileRendersAreHeld()
+    {
+        run.Host.Assets.Provide("Test/still", _ => new MainThreadStep(() => new TextAsset("rendered")));
+        run.Host.Assets.HoldsRenders = true;
+        run.Host.Assets.LoadAsync<TextAsset>("Test/still", 0, asset => heard.Add(asset.Text), heard.Add);
+        run.Step(3);
+        Assert.Empty(heard);
+        run.Host.Assets.HoldsRenders = false;
+        run.Step();
+        Assert.Equal(["rendered"], heard);
+    }
+
     [Theory]
     [InlineData("Assets/../Halvenmoor.deps.json")]
     [InlineData("Assets/GameMain/DataTables/../../../Halvenmoor.deps.json")]

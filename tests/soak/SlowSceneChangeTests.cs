@@ -15,6 +15,21 @@ public sealed class SlowSceneChangeTests
     }
 
     [Fact]
+    public void RendersWaitForTheFadeAndNoLonger()
+    {
+        using var player = Player.AtHome();
+        var assets = player.Host.Assets;
+        ProcedureChangeScene.Begin(player.Procedure!, "Scene.Jorra");
+        player.Until(() => assets.HoldsRenders);
+
+        // A change begun during the fade shows the loading screen again, which must not hold renders up meanwhile.
+        ProcedureChangeScene.Begin(player.Procedure!, "Scene.Home");
+        Assert.False(assets.HoldsRenders);
+        player.UntilHome().WaitUntilClosed<LoadingForm>();
+        Assert.False(assets.HoldsRenders);
+    }
+
+    [Fact]
     public void TheTileTimerWaitsForAnInterstitial()
     {
         using var player = Player.AtHome(new Setup().Saving(Constant.Setting.Game_FirstInterstitialAd, false));

@@ -23,7 +23,7 @@ public sealed class DollContent : IContent
         Provide(AssetUtility.GetDollLipTex("*"), Faces.Features.ContainsKey, Faces.Picture);
         Provide(AssetUtility.GetDollCheeksTex("*"), Faces.Features.ContainsKey, Faces.Picture);
 
-        Provide(AssetUtility.GetDollItemIconAsset("*"), Wardrobe.Items.ContainsKey, Stills.Icon);
+        Provide(AssetUtility.GetDollItemIconAsset("*"), Wardrobe.Items.ContainsKey, id => Stills.Icon(id, assets));
         Provide(AssetUtility.GetDollItemIconAsset("*"), Faces.Features.ContainsKey, Faces.Icon);
         Provide(AssetUtility.GetDollItemIconAsset("*"), Faces.SkinTones.ContainsKey, Faces.Icon);
 
@@ -32,12 +32,12 @@ public sealed class DollContent : IContent
         Provide(
             AssetUtility.GetDollPicAsset("*"),
             IsDoll,
-            id => Stills.Picture(new(outfits.Value[id]), 256, silhouette: true)
+            id => Stills.Picture(new(outfits.Value[id]), 256, silhouette: true, assets)
         );
         Provide(
             AssetUtility.GetDollPicAsset("l_*"),
             IsDoll,
-            id => Stills.Picture(new(outfits.Value[id]), 512, silhouette: false)
+            id => Stills.Picture(new(outfits.Value[id]), 512, silhouette: false, assets)
         );
     }
 
@@ -49,7 +49,7 @@ public sealed class DollContent : IContent
     {
         var garment = new Garment(itemId);
         var loose = garment.Under(null).ToSurfaces();
-        Array.ForEach(loose, surface => assets.Prepare(surface.Material.Picture));
+        assets.PreparePictures(loose);
         Dictionary<float, Surface[]> tucked = [];
         Surface[] Cut(float? cover) =>
             cover is not { } reach ? loose

@@ -11,11 +11,18 @@ static unsafe class GlExtensions
         {
             var handle = gl.GenTexture();
             gl.BindTexture(TextureTarget.Texture2D, handle);
+            gl.SetLevel(0, width, height, bytes);
+            gl.SetSampling(GLEnum.Linear, GLEnum.ClampToEdge);
+            return handle;
+        }
 
+        /// <summary>Sets one level of the bound texture. Empty bytes leave it unset.</summary>
+        public void SetLevel(int level, int width, int height, ReadOnlySpan<byte> bytes)
+        {
             // Asking for it with blue first makes a software driver store it in the order that it draws fastest.
             gl.TexImage2D(
                 TextureTarget.Texture2D,
-                0,
+                level,
                 InternalFormat.Rgba,
                 (uint)width,
                 (uint)height,
@@ -27,7 +34,7 @@ static unsafe class GlExtensions
             if (!bytes.IsEmpty)
                 gl.TexSubImage2D(
                     TextureTarget.Texture2D,
-                    0,
+                    level,
                     0,
                     0,
                     (uint)width,
@@ -36,8 +43,6 @@ static unsafe class GlExtensions
                     PixelType.UnsignedByte,
                     bytes
                 );
-            gl.SetSampling(GLEnum.Linear, GLEnum.ClampToEdge);
-            return handle;
         }
 
         public void SetSampling(GLEnum filter, GLEnum wrap)

@@ -158,7 +158,13 @@ sealed class GlTextures
         var handle = gl.NewTexture(pixels.Width, pixels.Height, pixels.Bytes);
         if (!wrapped)
             return handle;
-        gl.GenerateMipmap(TextureTarget.Texture2D);
+
+        // Halved here rather than by the driver, which without a graphics card first compiles a program to do it.
+        for (var (level, smaller) = (1, pixels); smaller.Width > 1 || smaller.Height > 1; level++)
+        {
+            smaller = smaller.Halved();
+            gl.SetLevel(level, smaller.Width, smaller.Height, smaller.Bytes);
+        }
         gl.SetSampling(GLEnum.LinearMipmapNearest, GLEnum.Repeat);
         return handle;
     }

@@ -41,6 +41,12 @@ public sealed class AssetLibrary
     /// <summary>True while a load has not been answered.</summary>
     public bool IsBusy => requests.Count > 0;
 
+    /// <summary>
+    /// While true, assets whose last step needs the main thread wait, as while a screen fades in: rendering one can take
+    /// a tenth of a second, which would make the fade stutter and last longer.
+    /// </summary>
+    public bool HoldsRenders { get; set; }
+
     /// <summary>Holds the finished load of a path back for another frame: a slow worker, but one that a seed can repeat.</summary>
     public Func<string, bool>? IsLate { get; set; }
 
@@ -92,6 +98,17 @@ public sealed class AssetLibrary
     /// <summary>Does the slow work of an asset, or of a part of one, if it has any.</summary>
     public void Prepare(object? asset) => (asset as IPreparable)?.Prepare(platform);
 
+    /// <summary>Does the slow work of every picture that the surfaces wear, so that drawing them first costs little.</summary>
+    public void PreparePictures(IEnumerable<Surface> surfaces)
+    {
+        foreach (var (_, material) in surfaces)
+        {
+            Prepare(material.Picture);
+            foreach (var layer in material.Layers)
+                Prepare(layer.Picture);
+        }
+    }
+
     /// <summary>Forgets an asset. Whoever still holds it can go on using it.</summary>
     public void Unload(string path) => made.TryRemove(path, out _);
 
@@ -134,7 +151,7 @@ public sealed class AssetLibrary
                 Answer(request);
 
         // One rendered asset a frame, so that a grid of new icons does not stall the game.
-        while (awaitingMainThread.TryDequeue(out var request))
+        while (!HoldsRenders && awaitingMainThread.TryDequeue(out var request))
         {
             Finish(request);
             if (inBackground)

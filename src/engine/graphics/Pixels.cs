@@ -57,6 +57,36 @@ public sealed class Pixels(int width, int height)
 
     public SKImage ToImage() => SKImage.FromPixelCopy(Info, Bytes);
 
+    /// <summary>Half as wide and high, each pixel the mean of the four that it covers: the next level of a mipmap.</summary>
+    public Pixels Halved()
+    {
+        var half = new Pixels(Math.Max(1, width / 2), Math.Max(1, height / 2));
+        ReadOnlySpan<byte> from = Bytes;
+        Span<byte> to = half.Bytes;
+        for (var y = 0; y < half.Height; y++)
+        {
+            // A side of one pixel is not halved, so its one row or column stands for both.
+            var top = 2 * y * width * 4;
+            var bottom = Math.Min(2 * y + 1, height - 1) * width * 4;
+            var row = to.Slice(y * half.Width * 4, half.Width * 4);
+            for (var x = 0; x < row.Length; x += 4)
+            {
+                var (left, right) = (2 * x, Math.Min(2 * x + 4, (width - 1) * 4));
+                for (var channel = 0; channel < 4; channel++)
+                    row[x + channel] = (byte)(
+                        (
+                            from[top + left + channel]
+                            + from[top + right + channel]
+                            + from[bottom + left + channel]
+                            + from[bottom + right + channel]
+                            + 2
+                        ) >> 2
+                    );
+            }
+        }
+        return half;
+    }
+
     public Pixels Resized(int newWidth, int newHeight) =>
         Paint(
             newWidth,

@@ -7,7 +7,10 @@ namespace Halvenmoor.Engine;
 /// <summary>Vector art. Its viewBox gives its size, and data-border="left top right bottom" makes it a nine-slice.</summary>
 public sealed partial class SvgTexture : Texture, IPreparable
 {
-    /// <summary>Pictures of more square units than this are rasterised by their load and not by their first frame.</summary>
+    /// <summary>
+    /// Pictures of more square units than this, and all that wrap a mesh, are rasterised by their load and not by their
+    /// first frame.
+    /// </summary>
     const float Large = 200 * 200;
 
     readonly Lazy<SKPicture> picture;
@@ -57,7 +60,7 @@ public sealed partial class SvgTexture : Texture, IPreparable
         if (platform.Graphics is not { } graphics)
             return;
         _ = picture.Value;
-        if (Size.X * Size.Y <= Large || graphics.Holds(this))
+        if (!Wraps && Size.X * Size.Y <= Large || graphics.Holds(this))
             return;
 
         // Under the lock, so that whoever wants the picture meanwhile waits for these pixels and does not paint it again.

@@ -8,9 +8,20 @@ public static partial class Faces
         DefaultLips = 310011801,
         DefaultCheeks = 310011901;
 
-    /// <summary>A feature's picture, clear wherever the skin shows.</summary>
+    static readonly System.Collections.Concurrent.ConcurrentDictionary<int, SvgTexture> pictures = new();
+
+    /// <summary>A feature's picture, clear wherever the skin shows: one for every doll and icon that has the feature.</summary>
     public static SvgTexture Picture(int itemId) =>
-        SvgTexture.Of(640, 640, $"<g transform='translate(320 320) scale(1.25)'>{Features[itemId]}</g>", wraps: true);
+        pictures.GetOrAdd(
+            itemId,
+            static id =>
+                SvgTexture.Of(
+                    640,
+                    640,
+                    $"<g transform='translate(320 320) scale(1.25)'>{Features[id]}</g>",
+                    wraps: true
+                )
+        );
 
     public static Material BodyMaterial(int skinId)
     {

@@ -33,6 +33,8 @@ public sealed class Mannequin
         Height = garments.Bounds.Max.Y;
     }
 
+    public IReadOnlyList<Surface> Surfaces => surfaces;
+
     /// <summary>From the floor to the top of her hair or hat.</summary>
     public float Height { get; }
 

@@ -32,21 +32,25 @@ public static class Stills
         return [.. Fit(hair).ToSurfaces(outline), new(Fit(head).ToMesh(), face), new(Fit(brows).ToMesh(), browPaint)];
     }
 
-    public static MainThreadStep Icon(int itemId)
+    public static MainThreadStep Icon(int itemId, AssetLibrary assets)
     {
         var surfaces = Displayed(itemId, .93f, outline: .0085f);
+        assets.PreparePictures(surfaces);
         return new(() =>
             new PixelTexture(Shoot(new MeshView("item", surfaces), IconSize, IconSize, centre: 0, height: 1))
         );
     }
 
     /// <summary>The whole doll, waving.</summary>
-    public static MainThreadStep Picture(Mannequin doll, int size, bool silhouette) =>
-        new(() =>
+    public static MainThreadStep Picture(Mannequin doll, int size, bool silhouette, AssetLibrary assets)
+    {
+        assets.PreparePictures(doll.Surfaces);
+        return new(() =>
         {
             var pixels = Portrait(doll, "photo1", size);
             return new PixelTexture(silhouette ? Silhouette(pixels) : pixels);
         });
+    }
 
     /// <summary>The whole doll in a pose, filling a square.</summary>
     public static Pixels Portrait(Mannequin doll, string clip, int size) =>

@@ -30,6 +30,7 @@ sealed class StudioPictures : IContent
         // Without her hat she is drawn larger, and the pose is easier to read.
         var outfit = DollContent.Outfits(assets)[DollSceneProcedure.StudioDollId];
         var doll = new Mannequin(Array.FindAll(outfit, id => Wardrobe.PartOf(id) != HeadwearPart));
+        assets.PreparePictures(doll.Surfaces);
         var poses = assets.Rows<DRPhotoPoseConfig>();
         return new(() =>
         {

@@ -57,8 +57,20 @@ public static class Surfacing
             TwoSided = fabric.Finish is not (Finish.Skin or Finish.Hair),
         };
 
+    static readonly System.Collections.Concurrent.ConcurrentDictionary<(string, int), SvgTexture> prints = new();
+
+    /// <summary>One picture for each print, however many garments, dolls and icons wear it.</summary>
     static SvgTexture PictureOf(string print, int zoom) =>
-        SvgTexture.Of(100 * zoom, 100 * zoom, $"<g transform='scale({zoom})'>{print}</g>", wraps: true);
+        prints.GetOrAdd(
+            (print, zoom),
+            static key =>
+                SvgTexture.Of(
+                    100 * key.Item2,
+                    100 * key.Item2,
+                    $"<g transform='scale({key.Item2})'>{key.Item1}</g>",
+                    wraps: true
+                )
+        );
 
     static BoneWeights WeightsOf(Skin skin)
     {

@@ -12,7 +12,7 @@ public sealed class LoadingForm : UGuiForm
     {
         if (GameEntry.UI.GetUIForm(UIFormId.LoadingForm) is LoadingForm { complete: true } fading)
         {
-            fading.complete = false;
+            fading.Uncovering(false);
             fading.FadeIn();
         }
         GameEntry.UI.OpenUIForm(UIFormId.LoadingForm, change);
@@ -30,7 +30,8 @@ public sealed class LoadingForm : UGuiForm
     protected override void OnOpen(object? userData)
     {
         base.OnOpen(userData);
-        (m_Procedure, complete) = (userData as ProcedureChangeScene, false);
+        m_Procedure = userData as ProcedureChangeScene;
+        Uncovering(false);
         if (m_Procedure is null)
             return;
         SetPG(m_Procedure.PgValue);
@@ -46,6 +47,7 @@ public sealed class LoadingForm : UGuiForm
     protected override void OnClose(bool isShutdown, object? userData)
     {
         m_Procedure = null;
+        Uncovering(false);
         if (!isShutdown)
             Log.Info($"{GameEntry.Procedure.CurrentProcedure?.GetType().Name} is on screen.");
         base.OnClose(isShutdown, userData);
@@ -56,7 +58,10 @@ public sealed class LoadingForm : UGuiForm
     {
         if (complete || GameEntry.Procedure.CurrentProcedure == m_Procedure)
             return;
-        complete = true;
+        Uncovering(true);
         Close();
     }
+
+    // The new scene's pictures that need the main thread wait for the fade, which is over in a third of a second.
+    void Uncovering(bool fading) => complete = Host.Current.Assets.HoldsRenders = fading;
 }

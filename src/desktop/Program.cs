@@ -26,6 +26,8 @@ static class Program
             );
         using var folder = DataFolder.Claim(DataFolder.Usual);
         Task.Run(SvgTexture.WarmUp);
+        Task.Run(JsonHelper.WarmUp);
+        Task.Run(Corvel.CorvelSdk.WarmUp);
         using var window = GameWindow.Open();
         using var sound = new SoundOutput();
         using var host = new Host(

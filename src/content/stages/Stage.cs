@@ -9,16 +9,19 @@ public abstract class Stage(string name) : IContent
     protected abstract Template Prepare(AssetLibrary assets);
 }
 
-/// <summary>A scene that is all interface. Loading it gets its backdrop ready.</summary>
-public abstract class EmptyStage(string name, string backdrop) : Stage(name)
+/// <summary>A scene that is all interface. Loading it gets its backdrop ready, and the large pictures of its screens.</summary>
+public abstract class EmptyStage(string name, string backdrop, params string[] pictures) : Stage(name)
 {
     protected override Template Prepare(AssetLibrary assets)
     {
-        assets.Warm(AssetUtility.GetTextureAsset($"Backdrop/{backdrop}"));
+        Parallel.ForEach(
+            pictures.Prepend($"Backdrop/{backdrop}"),
+            picture => assets.Warm(AssetUtility.GetTextureAsset(picture))
+        );
         return new(() => new("stage"));
     }
 }
 
 sealed class MenuStage() : EmptyStage("Menu", "menu");
 
-sealed class HomeStage() : EmptyStage("Home", "home");
+sealed class HomeStage() : EmptyStage("Home", "home", "Home/valance", "Home/shelf", "Home/wrapping", "Home/showcase");

@@ -9,14 +9,14 @@ namespace Halvenmoor.Framework;
 /// </summary>
 public abstract class DataRowBase
 {
-    static readonly ConcurrentDictionary<Type, PropertyInfo[]> columnsOf = new();
+    static readonly ConcurrentDictionary<Type, Column[]> columnsOf = new();
 
     public int Id { get; private set; }
 
     /// <summary>Columns of the text form, straight after the id, that are only there for the table's author.</summary>
     protected virtual int RemarkColumns => 0;
 
-    PropertyInfo[] Properties =>
+    Column[] Properties =>
         columnsOf.GetOrAdd(
             GetType(),
             static type =>
@@ -24,7 +24,8 @@ public abstract class DataRowBase
                     .. type.GetProperties()
                         .Where(property => property.CanWrite && property.DeclaringType != typeof(DataRowBase))
                         .OrderBy(property => property.DeclaringType == type)
-                        .ThenBy(property => property.MetadataToken),
+                        .ThenBy(property => property.MetadataToken)
+                        .Select(Column.Of),
                 ]
         );
 
@@ -35,7 +36,7 @@ public abstract class DataRowBase
         Id = Numbers.Parse<int>(cells[1]);
         var next = 2 + RemarkColumns;
         foreach (var property in Properties)
-            property.SetValue(this, Columns.Parse(property.PropertyType, cells[next++]));
+            property.Set(this, Columns.Parse(property.PropertyType, cells[next++]));
         return true;
     }
 
@@ -44,7 +45,31 @@ public abstract class DataRowBase
         using var reader = new BinaryReader(new MemoryStream(dataRowBytes, startIndex, length, writable: false));
         Id = reader.Read7BitEncodedInt();
         foreach (var property in Properties)
-            property.SetValue(this, reader.ReadColumn(property.PropertyType));
+            property.Set(this, reader.ReadColumn(property.PropertyType));
         return true;
+    }
+
+    /// <summary>
+    /// A property with its setter as a delegate. Setting it through reflection would make the runtime compile a stub for
+    /// each property at the start of every run.
+    /// </summary>
+    sealed record Column(Type PropertyType, Action<DataRowBase, object> Set)
+    {
+        public static Column Of(PropertyInfo property) =>
+            new(
+                property.PropertyType,
+                (Action<DataRowBase, object>)
+                    typeof(Column)
+                        .GetMethod(nameof(SetterOf), BindingFlags.NonPublic | BindingFlags.Static)!
+                        .MakeGenericMethod(property.DeclaringType!, property.PropertyType)
+                        .Invoke(null, [property.SetMethod])!
+            );
+
+        static Action<DataRowBase, object> SetterOf<TRow, TValue>(MethodInfo setter)
+            where TRow : DataRowBase
+        {
+            var set = setter.CreateDelegate<Action<TRow, TValue>>();
+            return (row, value) => set((TRow)row, (TValue)value);
+        }
     }
 }

@@ -26,6 +26,19 @@ public sealed partial class CorvelSdk : Service<CorvelSdk>
 
     public static void SetInstanceNull() => Forget();
 
+    /// <summary>
+    /// The first reading of each settings file, and the first digest, take tens of milliseconds to get ready. Any thread
+    /// can spend them early.
+    /// </summary>
+    public static void WarmUp()
+    {
+        ZorvJson.FromJson<AppConfigAsset>("{}");
+        ZorvJson.FromJson<ServiceSettings>("{}");
+        ZorvJson.FromJson<LumoChannels>("{}");
+        ZorvJsonObject.FromJson("{}").ToJson();
+        System.Security.Cryptography.SHA256.HashData([]);
+    }
+
     /// <summary>The layer's debug log. Tokens and authorisation headers are blanked out.</summary>
     public static void Log(string content)
     {

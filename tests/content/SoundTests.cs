@@ -12,7 +12,7 @@ public class SoundTests
     public void APieceIsLongEvenAndLoopsWithoutAClick(string name)
     {
         var score = Piece(name);
-        var samples = score.Render();
+        var samples = Heard(score);
 
         Assert.True(score.Seconds >= 30);
         Assert.Equal(score.Seconds, samples.Length / 2f / AudioClip.Rate, tolerance: 0.001f);
@@ -42,7 +42,7 @@ public class SoundTests
             Soundtrack.All.Where(clip => clip.Recording is Jingle),
             clip =>
             {
-                var samples = clip.Recording.Render();
+                var samples = Heard(clip.Recording);
                 Assert.InRange(samples.Max(Math.Abs), 0.15f, 0.501f);
                 Assert.InRange(Array.FindIndex(samples, sample => Math.Abs(sample) > 0.02f), 2, AudioClip.Rate / 3);
                 Assert.InRange(Decibels(samples[^400..]), double.NegativeInfinity, -60);
@@ -98,6 +98,9 @@ public class SoundTests
     [InlineData("C | H4 - - -")]
     public void AMiswrittenSheetIsRefused(string text) =>
         Assert.Throws<FormatException>(() => new Sheet(text).Melody.ToList());
+
+    static float[] Heard(IRecording recording) =>
+        Array.ConvertAll(recording.Render(), sample => sample * AudioClip.Step);
 
     static Score Piece(string name) => Soundtrack.Music.Single(piece => piece.Name == name).Score;
 

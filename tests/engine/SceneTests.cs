@@ -160,7 +160,7 @@ public sealed class SceneTests : IDisposable
     [Fact]
     public void TheMixerLoopsFadesAndNeverClips()
     {
-        var clip = new AudioClip(0.01f, 1, () => [.. Enumerable.Repeat(0.6f, 441)]);
+        var clip = new AudioClip(0.01f, 1, () => [.. Enumerable.Repeat((short)(0.6f / AudioClip.Step), 441)]);
         var (mixer, samples) = (new Mixer(), new float[4000]);
         var looping = mixer.Play(new Voice(clip) { Loop = true });
         mixer.Play(clip);

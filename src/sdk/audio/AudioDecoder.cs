@@ -91,16 +91,18 @@ static class AudioDecoder
             throw new InvalidDataException("The file holds no sound.");
         var (sourceFrames, kept) = (source.Length / channels, Math.Min(channels, 2));
         var frames = (int)((long)sourceFrames * AudioClip.Rate / rate);
-        var samples = new float[frames * kept];
+        var samples = new short[frames * kept];
         for (var frame = 0; frame < frames; frame++)
         {
             var at = (double)frame * rate / AudioClip.Rate;
             var (before, after) = ((int)at, Math.Min((int)at + 1, sourceFrames - 1));
             for (var channel = 0; channel < kept; channel++)
-                samples[frame * kept + channel] = float.Lerp(
-                    source[before * channels + channel],
-                    source[after * channels + channel],
-                    (float)(at - before)
+                samples[frame * kept + channel] = AudioClip.Quantised(
+                    float.Lerp(
+                        source[before * channels + channel],
+                        source[after * channels + channel],
+                        (float)(at - before)
+                    )
                 );
         }
         return new((float)frames / AudioClip.Rate, kept, () => samples);

@@ -5,6 +5,6 @@ public interface IRecording
 {
     float Seconds { get; }
 
-    /// <summary>Interleaved stereo samples, the same every time.</summary>
-    float[] Render();
+    /// <summary>Interleaved stereo samples in steps of <see cref="AudioClip.Step"/>, the same every time.</summary>
+    short[] Render();
 }

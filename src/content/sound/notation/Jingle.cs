@@ -23,6 +23,6 @@ public sealed record Riff(
 public sealed record Jingle(float Seconds, float Decibels, params Riff[] Riffs) : IRecording
 {
     /// <summary>Short sounds are nearly dry, so that they feel close to the finger.</summary>
-    public float[] Render() =>
+    public short[] Render() =>
         Tape.Once(Riffs.SelectMany(riff => riff.Notes), Seconds, room: Math.Min(Seconds * 0.2f, 0.3f), Decibels);
 }

@@ -16,7 +16,7 @@ public sealed record Score(int Tempo, float Swing, float Room, params Verse[] Ve
 
     float Quaver => 30f / Tempo;
 
-    public float[] Render() => Tape.Loop(Notes(), Seconds, Room, Decibels);
+    public short[] Render() => Tape.Loop(Notes(), Seconds, Room, Decibels);
 
     public IEnumerable<Note> Notes()
     {

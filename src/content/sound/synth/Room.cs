@@ -10,9 +10,9 @@ static class Room
     /// Adds the echoes of <paramref name="samples"/> to them. Every delay is longer by <paramref name="stretch"/>;
     /// giving the two ears different values is what makes the room wide.
     /// </summary>
-    public static void Reverberate(float[] samples, float amount, float stretch)
+    /// <param name="echoes">Silence as long as the samples, to work in.</param>
+    public static void Reverberate(float[] samples, float[] echoes, float amount, float stretch)
     {
-        var echoes = new float[samples.Length];
         foreach (float milliseconds in (ReadOnlySpan<float>)[29.3f, 33.7f, 38.9f, 43.1f, 47.9f, 54.1f])
             Echo(samples, echoes, milliseconds * stretch / 1000);
         foreach (float milliseconds in (ReadOnlySpan<float>)[11.3f, 7.1f, 2.9f])

@@ -7,7 +7,7 @@ namespace Halvenmoor.Content;
 /// <param name="Pan">From −1 (left) to 1 (right).</param>
 public readonly record struct Note(Instrument Instrument, int Key, float Start, float Seconds, float Level, float Pan);
 
-/// <summary>Mixes notes down to interleaved stereo samples.</summary>
+/// <summary>Mixes notes down to interleaved stereo samples, in steps of <see cref="AudioClip.Step"/>.</summary>
 static class Tape
 {
     public const int Channels = 2;
@@ -20,29 +20,28 @@ static class Tape
 
     /// <summary>A clip that repeats without a seam: what rings on past its end is heard at its beginning.</summary>
     /// <param name="decibels">The average level of the whole clip.</param>
-    public static float[] Loop(IEnumerable<Note> notes, float seconds, float room, float decibels)
+    public static short[] Loop(IEnumerable<Note> notes, float seconds, float room, float decibels)
     {
         int length = Samples(seconds);
         var (left, right) = Mix(notes, seconds + TailSeconds, room);
-        var mix = new float[length];
-        for (int frame = 0, wrapped = length / Channels; frame < wrapped; frame++)
+        for (int frame = 0, wrapped = length / Channels; frame < wrapped && frame + wrapped < left.Length; frame++)
         {
-            var tail = frame + wrapped < left.Length;
-            mix[2 * frame] = tail ? left[frame] + left[frame + wrapped] : left[frame];
-            mix[2 * frame + 1] = tail ? right[frame] + right[frame + wrapped] : right[frame];
+            left[frame] += left[frame + wrapped];
+            right[frame] += right[frame + wrapped];
         }
-        return AtLevel(mix, decibels, window: length);
+        return AtLevel(left, right, length, decibels, window: length);
     }
 
     /// <summary>A clip that plays once and ends in silence.</summary>
     /// <param name="decibels">The level of its loudest twentieth of a second.</param>
-    public static float[] Once(IEnumerable<Note> notes, float seconds, float room, float decibels)
+    public static short[] Once(IEnumerable<Note> notes, float seconds, float room, float decibels)
     {
-        var mix = Interleaved(Mix(notes, seconds, room));
-        int fade = mix.Length / 4;
+        var (left, right) = Mix(notes, seconds, room);
+        int length = left.Length * Channels;
+        int fade = length / 4;
         for (int i = 0; i < fade; i++)
-            mix[mix.Length - 1 - i] *= (float)i / fade;
-        return AtLevel(mix, decibels, window: Samples(0.05f));
+            Ear(left, right, length - 1 - i)[(length - 1 - i) / Channels] *= (float)i / fade;
+        return AtLevel(left, right, length, decibels, window: Samples(0.05f));
     }
 
     /// <summary>Adds <paramref name="source"/> times <paramref name="gain"/> to the start of the target.</summary>
@@ -60,11 +59,15 @@ static class Tape
 
     static int Samples(float seconds) => Frames(seconds) * Channels;
 
-    /// <summary>The two ears apart, each with its room, so that a loop can fold its tail in as it interleaves them.</summary>
+    /// <summary>
+    /// The two ears apart, each with its room. They are only interleaved as they are quantised, so that a piece of music
+    /// is never held whole in floats.
+    /// </summary>
     static (float[] Left, float[] Right) Mix(IEnumerable<Note> notes, float seconds, float room)
     {
         var left = new float[Frames(seconds)];
         var right = new float[left.Length];
+        var echoes = new float[left.Length];
 
         // Music repeats itself, so each distinct note is synthesised only once.
         foreach (var alike in notes.GroupBy(note => (note.Instrument, note.Key, Held: MathF.Round(note.Seconds, 3))))
@@ -77,36 +80,39 @@ static class Tape
                 AddScaled(tone, right.AsSpan(Frames(note.Start)), note.Level * toRight);
             }
         }
-        Room.Reverberate(left, room, stretch: 1);
-        Room.Reverberate(right, room, stretch: 1.063f);
+        Room.Reverberate(left, echoes, room, stretch: 1);
+        Array.Clear(echoes);
+        Room.Reverberate(right, echoes, room, stretch: 1.063f);
         return (left, right);
     }
 
-    static float[] Interleaved((float[] Left, float[] Right) ears)
-    {
-        var mix = new float[ears.Left.Length * Channels];
-        for (int i = 0; i < ears.Left.Length; i++)
-            (mix[2 * i], mix[2 * i + 1]) = (ears.Left[i], ears.Right[i]);
-        return mix;
-    }
+    /// <summary>The ear of a sample of the interleaved clip, in which it is at <c>index / Channels</c>.</summary>
+    static float[] Ear(float[] left, float[] right, int index) => index % Channels == 0 ? left : right;
 
-    /// <summary>Brings the loudest window of the samples to the given level, or as near as the peak allows.</summary>
-    static float[] AtLevel(float[] samples, float decibels, int window)
+    /// <summary>
+    /// Interleaves the first <paramref name="length"/> samples, bringing their loudest window to the given level, or as
+    /// near as the peak allows.
+    /// </summary>
+    static short[] AtLevel(float[] left, float[] right, int length, float decibels, int window)
     {
+        float Sample(int index) => Ear(left, right, index)[index / Channels];
+
         double energy = 0;
         double loudest = 0;
         float peak = 0;
-        for (int i = 0; i < samples.Length; i++)
+        for (int i = 0; i < length; i++)
         {
-            energy += samples[i] * samples[i];
+            float sample = Sample(i);
+            energy += sample * sample;
             if (i >= window)
-                energy -= samples[i - window] * samples[i - window];
+                energy -= Sample(i - window) * Sample(i - window);
             loudest = Math.Max(loudest, energy);
-            peak = Math.Max(peak, Math.Abs(samples[i]));
+            peak = Math.Max(peak, Math.Abs(sample));
         }
         float gain = Math.Min(MathF.Pow(10, decibels / 20) / (float)Math.Sqrt(loudest / window), PeakLimit / peak);
-        for (int i = 0; i < samples.Length; i++)
-            samples[i] *= gain;
+        var samples = new short[length];
+        for (int i = 0; i < length; i++)
+            samples[i] = AudioClip.Quantised(Sample(i) * gain);
         return samples;
     }
 }

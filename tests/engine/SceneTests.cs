@@ -145,6 +145,33 @@ public sealed class SceneTests : IDisposable
         Assert.Equal(["rendered"], heard);
     }
 
+    [Fact]
+    public void AFrameWaitingForALoadWakesWhenAWorkerFinishesIt()
+    {
+        var folder = Directory.CreateTempSubdirectory("halvenmoor-").FullName;
+        using var host = new Host(
+            new WindowlessPlatform(),
+            new(AppContext.BaseDirectory, folder) { LoadInBackground = true }
+        );
+        Assert.False(host.Assets.AwaitLoad(TimeSpan.FromSeconds(10)));
+
+        host.Assets.Provide(
+            "Test/slow",
+            _ =>
+            {
+                Thread.Sleep(50);
+                return new TextAsset("made");
+            }
+        );
+        host.Assets.LoadAsync<TextAsset>("Test/slow", 0, asset => heard.Add(asset.Text));
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        Assert.True(host.Assets.AwaitLoad(TimeSpan.FromSeconds(10)));
+        Assert.InRange(clock.Elapsed.TotalSeconds, 0, 5);
+        host.Step(0.1f);
+        Assert.Equal(["made"], heard);
+        Directory.Delete(folder, recursive: true);
+    }
+
     [Theory]
     [InlineData("Assets/../Halvenmoor.deps.json")]
     [InlineData("Assets/GameMain/DataTables/../../../Halvenmoor.deps.json")]

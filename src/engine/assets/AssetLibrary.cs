@@ -29,6 +29,7 @@ public sealed class AssetLibrary
     readonly PriorityQueue<Request, (int, long)> waiting = new();
     readonly ConcurrentQueue<Request> finished = new();
     readonly Queue<Request> awaitingMainThread = new();
+    readonly ManualResetEventSlim arrived = new();
     readonly IPlatform platform;
     readonly bool inBackground;
     long serial;
@@ -40,6 +41,20 @@ public sealed class AssetLibrary
 
     /// <summary>True while a load has not been answered.</summary>
     public bool IsBusy => requests.Count > 0;
+
+    /// <summary>
+    /// Waits at most so long, or until a worker finishes a load: so that the frame after a finished load, as in a change of
+    /// scene, comes at once and not a sleep later.
+    /// </summary>
+    /// <returns>False when nothing was being loaded, and nothing was waited for.</returns>
+    public bool AwaitLoad(TimeSpan most)
+    {
+        if (!IsBusy)
+            return false;
+        arrived.Wait(most);
+        arrived.Reset();
+        return true;
+    }
 
     /// <summary>
     /// While true, assets whose last step needs the main thread wait, as while a screen fades in: rendering one can take
@@ -189,6 +204,7 @@ public sealed class AssetLibrary
             request = waiting.Dequeue();
         request.Attempt(() => Warm(request.Path));
         finished.Enqueue(request);
+        arrived.Set();
     }
 
     object Make(string path)

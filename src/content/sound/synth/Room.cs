@@ -7,51 +7,85 @@ static class Room
     const float RingTime = 1.5f;
 
     /// <summary>
+    /// The echoes are worked out a stretch at a time, since every filter only looks back: a piece of music needs no
+    /// second copy of itself for them.
+    /// </summary>
+    const int Stretch = 1 << 14;
+
+    /// <summary>
     /// Adds the echoes of <paramref name="samples"/> to them. Every delay is longer by <paramref name="stretch"/>;
     /// giving the two ears different values is what makes the room wide.
     /// </summary>
-    /// <param name="echoes">Silence as long as the samples, to work in.</param>
-    public static void Reverberate(float[] samples, float[] echoes, float amount, float stretch)
+    public static void Reverberate(float[] samples, float amount, float stretch)
     {
-        foreach (float milliseconds in (ReadOnlySpan<float>)[29.3f, 33.7f, 38.9f, 43.1f, 47.9f, 54.1f])
-            Echo(samples, echoes, milliseconds * stretch / 1000);
-        foreach (float milliseconds in (ReadOnlySpan<float>)[11.3f, 7.1f, 2.9f])
-            Smear(echoes, milliseconds * stretch / 1000);
-        Tape.AddScaled(echoes, samples, amount / 4);
+        Echo[] echoes =
+        [
+            .. ((ReadOnlySpan<float>)[29.3f, 33.7f, 38.9f, 43.1f, 47.9f, 54.1f])
+                .ToArray()
+                .Select(milliseconds => new Echo(milliseconds * stretch / 1000)),
+        ];
+        Smear[] smears =
+        [
+            .. ((ReadOnlySpan<float>)[11.3f, 7.1f, 2.9f])
+                .ToArray()
+                .Select(milliseconds => new Smear(milliseconds * stretch / 1000)),
+        ];
+        var wet = new float[Stretch];
+        for (int start = 0; start < samples.Length; start += Stretch)
+        {
+            var dry = samples.AsSpan(start, Math.Min(Stretch, samples.Length - start));
+            var heard = wet.AsSpan(0, dry.Length);
+            heard.Clear();
+            foreach (var echo in echoes)
+                echo.Add(dry, heard);
+            foreach (var smear in smears)
+                smear.Apply(heard);
+            Tape.AddScaled(heard, dry, amount / 4);
+        }
     }
 
     /// <remarks>
     /// Echoes of low notes only make mud, so what goes in has its bass taken out. That is done afresh for each echo, which
     /// is cheaper than a copy of a whole piece of music.
     /// </remarks>
-    static void Echo(float[] source, float[] echoes, float delay)
+    sealed class Echo(float delay)
     {
-        var line = new float[(int)(delay * AudioClip.Rate)];
-        float feedback = MathF.Pow(0.001f, delay / RingTime);
-        float dulled = 0;
-        float bass = 0;
-        for (int i = 0, at = 0; i < source.Length; i++)
+        readonly float[] line = new float[(int)(delay * AudioClip.Rate)];
+        readonly float feedback = MathF.Pow(0.001f, delay / RingTime);
+        float dulled;
+        float bass;
+        int at;
+
+        public void Add(ReadOnlySpan<float> source, Span<float> echoes)
         {
-            bass += (source[i] - bass) * 0.04f;
-            dulled = dulled * 0.35f + line[at] * 0.65f;
-            echoes[i] += dulled;
-            line[at] = source[i] - bass + dulled * feedback;
-            if (++at == line.Length)
-                at = 0;
+            for (int i = 0; i < source.Length; i++)
+            {
+                bass += (source[i] - bass) * 0.04f;
+                dulled = dulled * 0.35f + line[at] * 0.65f;
+                echoes[i] += dulled;
+                line[at] = source[i] - bass + dulled * feedback;
+                if (++at == line.Length)
+                    at = 0;
+            }
         }
     }
 
-    static void Smear(float[] samples, float delay)
+    sealed class Smear(float delay)
     {
         const float Feedback = 0.6f;
-        var line = new float[(int)(delay * AudioClip.Rate)];
-        for (int i = 0, at = 0; i < samples.Length; i++)
+        readonly float[] line = new float[(int)(delay * AudioClip.Rate)];
+        int at;
+
+        public void Apply(Span<float> samples)
         {
-            float fed = samples[i] + line[at] * Feedback;
-            samples[i] = line[at] - fed * Feedback;
-            line[at] = fed;
-            if (++at == line.Length)
-                at = 0;
+            for (int i = 0; i < samples.Length; i++)
+            {
+                float fed = samples[i] + line[at] * Feedback;
+                samples[i] = line[at] - fed * Feedback;
+                line[at] = fed;
+                if (++at == line.Length)
+                    at = 0;
+            }
         }
     }
 }

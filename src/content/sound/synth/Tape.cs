@@ -67,7 +67,6 @@ static class Tape
     {
         var left = new float[Frames(seconds)];
         var right = new float[left.Length];
-        var echoes = new float[left.Length];
 
         // Music repeats itself, so each distinct note is synthesised only once.
         foreach (var alike in notes.GroupBy(note => (note.Instrument, note.Key, Held: MathF.Round(note.Seconds, 3))))
@@ -80,9 +79,8 @@ static class Tape
                 AddScaled(tone, right.AsSpan(Frames(note.Start)), note.Level * toRight);
             }
         }
-        Room.Reverberate(left, echoes, room, stretch: 1);
-        Array.Clear(echoes);
-        Room.Reverberate(right, echoes, room, stretch: 1.063f);
+        Room.Reverberate(left, room, stretch: 1);
+        Room.Reverberate(right, room, stretch: 1.063f);
         return (left, right);
     }
 

@@ -14,10 +14,18 @@ public abstract class EmptyStage(string name, string backdrop, params string[] p
 {
     protected override Template Prepare(AssetLibrary assets)
     {
-        Parallel.ForEach(
-            pictures.Prepend($"Backdrop/{backdrop}"),
-            picture => assets.Warm(AssetUtility.GetTextureAsset(picture))
-        );
+        try
+        {
+            Parallel.ForEach(
+                pictures.Prepend($"Backdrop/{backdrop}"),
+                picture => assets.Warm(AssetUtility.GetTextureAsset(picture))
+            );
+        }
+        catch (AggregateException faults) when (faults.InnerExceptions is [var fault])
+        {
+            // A missing picture is reported as itself, as it would be if it were the only one.
+            System.Runtime.ExceptionServices.ExceptionDispatchInfo.Throw(fault);
+        }
         return new(() => new("stage"));
     }
 }

@@ -65,10 +65,15 @@ sealed class GlTextures
     }
 
     /// <summary>A repeating, mipmapped picture for a mesh, at its natural size.</summary>
-    public uint ForMesh(Texture texture) =>
-        (
-            whole.TryUse((texture, Wrapped), out var picture) ? picture : Keep(texture, Wrapped, texture.Rasterise(1))
-        ).Handle;
+    public uint ForMesh(Texture texture)
+    {
+        if (whole.TryUse((texture, Wrapped), out var picture))
+            return picture.Handle;
+
+        // Held from before it is painted, so that a worker about to prepare it for another icon leaves it be.
+        held[texture] = true;
+        return Keep(texture, Wrapped, texture.Rasterise(1)).Handle;
+    }
 
     public void Sweep()
     {

@@ -26,9 +26,9 @@ sealed class GameLoop(GameWindow window, Host host)
 
             // A little short, so that where the display sets the pace no refresh is missed. A finished load cuts it short.
             var rate = shown ? Math.Clamp(host.TargetFrameRate, 5, 240) : MinimisedRate;
-            var spare = 1.0 / rate - Stopwatch.GetElapsedTime(start).TotalSeconds - 0.0005;
-            if (spare > 0 && !host.Assets.AwaitLoad(TimeSpan.FromSeconds(spare)))
-                SDL_DelayNS((ulong)(spare * 1e9));
+            double Spare() => 1.0 / rate - Stopwatch.GetElapsedTime(start).TotalSeconds - 0.0005;
+            if (Spare() > 0 && !host.Assets.AwaitLoad(TimeSpan.FromSeconds(Spare())) && Spare() is > 0 and var rest)
+                SDL_DelayNS((ulong)(rest * 1e9));
         }
     }
 }

@@ -46,19 +46,12 @@ public sealed class AssetLibrary
     /// Waits at most so long, or until a worker finishes a load: so that the frame after a finished load, as in a change of
     /// scene, comes at once and not a sleep later.
     /// </summary>
-    /// <returns>False when nothing was being loaded, and nothing was waited for.</returns>
-    public bool AwaitLoad(TimeSpan most)
-    {
-        if (!IsBusy)
-            return false;
-        arrived.Wait(most);
-        arrived.Reset();
-        return true;
-    }
+    /// <returns>Whether a load finished: false when nothing was being loaded, or when the time ran out first.</returns>
+    public bool AwaitLoad(TimeSpan most) => IsBusy && arrived.Wait(most);
 
     /// <summary>
-    /// While true, assets whose last step needs the main thread wait, as while a screen fades in: rendering one can take
-    /// a tenth of a second, which would make the fade stutter and last longer.
+    /// While true, assets whose last step needs the main thread wait, as while the loading screen fades out: rendering one
+    /// can take a tenth of a second, which would make the fade stutter and last longer.
     /// </summary>
     public bool HoldsRenders { get; set; }
 
@@ -155,6 +148,8 @@ public sealed class AssetLibrary
 
     internal void Deliver()
     {
+        // What arrives from here on is for the next frame, which will then not wait.
+        arrived.Reset();
         while (!inBackground && waiting.Count > 0)
             WorkOnNext();
         for (var count = finished.Count; count > 0 && finished.TryDequeue(out var request); count--)

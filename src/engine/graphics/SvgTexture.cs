@@ -63,10 +63,12 @@ public sealed partial class SvgTexture : Texture, IPreparable
         if (!Wraps && Size.X * Size.Y <= Large || graphics.Holds(this))
             return;
 
-        // Under the lock, so that whoever wants the picture meanwhile waits for these pixels and does not paint it again.
+        // Under the lock, so that whoever wants the picture meanwhile waits for these pixels and does not paint it again;
+        // and checked again under it, since a picture that many icons share can be asked for by several workers at once.
         var density = Wraps ? 1 : graphics.Density;
         lock (picture)
-            prepared = (density, Rasterise(density));
+            if (prepared?.Density != density && !graphics.Holds(this))
+                prepared = (density, Rasterise(density));
     }
 
     public override Pixels Rasterise(float density)

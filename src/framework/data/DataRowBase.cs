@@ -16,7 +16,7 @@ public abstract class DataRowBase
     /// <summary>Columns of the text form, straight after the id, that are only there for the table's author.</summary>
     protected virtual int RemarkColumns => 0;
 
-    Column[] Properties =>
+    Column[] OwnColumns =>
         columnsOf.GetOrAdd(
             GetType(),
             static type =>
@@ -35,8 +35,8 @@ public abstract class DataRowBase
         var cells = Columns.Split(dataRowString);
         Id = Numbers.Parse<int>(cells[1]);
         var next = 2 + RemarkColumns;
-        foreach (var property in Properties)
-            property.Set(this, Columns.Parse(property.PropertyType, cells[next++]));
+        foreach (var column in OwnColumns)
+            column.Set(this, Columns.Parse(column.PropertyType, cells[next++]));
         return true;
     }
 
@@ -44,8 +44,8 @@ public abstract class DataRowBase
     {
         using var reader = new BinaryReader(new MemoryStream(dataRowBytes, startIndex, length, writable: false));
         Id = reader.Read7BitEncodedInt();
-        foreach (var property in Properties)
-            property.Set(this, reader.ReadColumn(property.PropertyType));
+        foreach (var column in OwnColumns)
+            column.Set(this, reader.ReadColumn(column.PropertyType));
         return true;
     }
 

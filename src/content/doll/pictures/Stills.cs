@@ -53,13 +53,32 @@ public static class Stills
     }
 
     /// <summary>The whole doll in a pose, filling a square.</summary>
-    public static Pixels Portrait(Mannequin doll, string clip, int size) =>
-        Shoot(doll.Posed(clip).Turned(-5, 0, 0), size, size, doll.Height / 2, doll.Height * 1.08f);
+    public static Pixels Portrait(Mannequin doll, string clip, int size) => Portraits(doll, [clip], size)[0];
+
+    /// <summary>
+    /// The whole doll in each of several poses, all taken on one target: the device frees a target only after the frame,
+    /// and a dozen of them at once would take tens of megabytes.
+    /// </summary>
+    public static Pixels[] Portraits(Mannequin doll, IEnumerable<string> clips, int size)
+    {
+        using var target = RenderTarget.OfPixels(size, size);
+        return
+        [
+            .. clips.Select(clip =>
+                Shoot(doll.Posed(clip).Turned(-5, 0, 0), target, doll.Height / 2, doll.Height * 1.08f)
+            ),
+        ];
+    }
 
     /// <summary>Photographs a subject straight on, against nothing, taking in <paramref name="height"/> world units.</summary>
     public static Pixels Shoot(SceneObject subject, int pixelsWide, int pixelsHigh, float centre, float height)
     {
         using var target = RenderTarget.OfPixels(pixelsWide, pixelsHigh);
+        return Shoot(subject, target, centre, height);
+    }
+
+    static Pixels Shoot(SceneObject subject, RenderTarget target, float centre, float height)
+    {
         new Camera("Still")
         {
             Target = target,

@@ -34,10 +34,9 @@ sealed class StudioPictures : IContent
         var poses = assets.Rows<DRPhotoPoseConfig>();
         return new(() =>
         {
-            foreach (var pose in poses)
-                icons[Studio.PoseIcon(pose.Id)] = new PixelTexture(
-                    Stills.Portrait(doll, Studio.PoseClip(pose.Id), PoseIconSize)
-                );
+            var portraits = Stills.Portraits(doll, poses.Select(pose => Studio.PoseClip(pose.Id)), PoseIconSize);
+            foreach (var (pose, portrait) in poses.Zip(portraits))
+                icons[Studio.PoseIcon(pose.Id)] = new PixelTexture(portrait);
             return new Atlas(icons);
         });
     }

@@ -61,7 +61,7 @@ static class Tape
 
     /// <summary>
     /// The two ears apart, each with its room. They are only interleaved as they are quantised, so that a piece of music
-    /// is never held whole in floats.
+    /// is never held in floats a second time.
     /// </summary>
     static (float[] Left, float[] Right) Mix(IEnumerable<Note> notes, float seconds, float room)
     {

@@ -58,7 +58,6 @@ public sealed class LoadingForm : UGuiForm
     {
         if (complete || GameEntry.Procedure.CurrentProcedure == m_Procedure)
             return;
-        Host.Current.Assets.Compact();
         Uncovering(true);
         Close();
     }

@@ -49,6 +49,22 @@ public sealed class GlCacheTests
         Assert.Equal(["1", "2"], released);
     }
 
+    [Fact]
+    public void LeavingASceneLetsGoAtOnceOfWhatWentUndrawnForAFewFrames()
+    {
+        var cache = new GlCache<string, int>(bytes => released.Add($"{bytes}"));
+        cache.Add("left behind", 1);
+        cache.Add("on screen", 2);
+        for (var frame = 0; frame < 10; frame++)
+        {
+            cache.TryUse("on screen", out _);
+            cache.Sweep();
+        }
+        cache.LetGoOfUndrawn();
+        Assert.Equal(["1"], released);
+        Assert.True(cache.TryUse("on screen", out _));
+    }
+
     static void Frames<TKey, TValue>(GlCache<TKey, TValue> cache, int count)
         where TKey : notnull
     {

@@ -172,6 +172,35 @@ public sealed class SceneTests : IDisposable
         Directory.Delete(folder, recursive: true);
     }
 
+    [Fact]
+    public void AnAssetThatWasLetGoAndMadeAgainIsTheNewestOfItsRation()
+    {
+        var made = new List<string>();
+        run.Host.Assets.Provide(
+            "Test/piece/*",
+            name =>
+            {
+                made.Add(name);
+                return new TextAsset(name);
+            }
+        );
+        run.Host.Assets.Ration("Test/piece/*", 2);
+        TextAsset Piece(string name) => run.Host.Assets.Load<TextAsset>($"Test/piece/{name}");
+        Piece("home");
+        Piece("shop");
+        var held = Piece("shop");
+
+        // Nothing holds "home", so the library lets it go; "shop" is still held.
+        run.Host.Assets.UnloadUnused();
+        Piece("home");
+        Piece("home");
+        Assert.Same(held, Piece("shop"));
+        Piece("studio");
+        Piece("home");
+        Assert.Equal(["home", "shop", "home", "studio"], made);
+        GC.KeepAlive(held);
+    }
+
     [Theory]
     [InlineData("Assets/../Halvenmoor.deps.json")]
     [InlineData("Assets/GameMain/DataTables/../../../Halvenmoor.deps.json")]

@@ -42,6 +42,8 @@ public sealed class WorldTests
 
         public Pixels ReadScreen() => new(1, 1);
 
+        public void LetGoOfUndrawn() { }
+
         public void GiveBackFreedMemory() { }
     }
 }

@@ -60,6 +60,17 @@ sealed class GlCache<TKey, TValue>(
             }
     }
 
+    /// <summary>Lets go at once of what has gone undrawn for a few frames, as when a scene has been left.</summary>
+    public void LetGoOfUndrawn()
+    {
+        foreach (var (key, entry) in entries)
+            if (frame - entry.UsedIn > ShortlyIdle)
+            {
+                entries.Remove(key);
+                Release(entry.Value);
+            }
+    }
+
     public void Clear()
     {
         foreach (var entry in entries.Values)

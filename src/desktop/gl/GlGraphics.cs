@@ -65,6 +65,13 @@ public sealed class GlGraphics : IGraphics
 
     public bool Holds(Texture texture) => textures.Holds(texture);
 
+    public void LetGoOfUndrawn()
+    {
+        textures.LetGoOfUndrawn();
+        targets.LetGoOfUndrawn();
+        meshes.LetGoOfUndrawn();
+    }
+
     public void GiveBackFreedMemory() => NativeHeap.GiveBackFreed();
 
     public void BeginFrame()

@@ -16,6 +16,8 @@ sealed class GlMeshes(GL gl, GlTextures textures)
 
     public int Count => arrays.Count;
 
+    public void LetGoOfUndrawn() => arrays.LetGoOfUndrawn();
+
     public void Sweep() => arrays.Sweep();
 
     public void Draw(CameraPass pass, List<MeshDraw> draws)

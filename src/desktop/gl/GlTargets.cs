@@ -19,6 +19,8 @@ sealed class GlTargets(GL gl)
 
     public int Count => frames.Count;
 
+    public void LetGoOfUndrawn() => frames.LetGoOfUndrawn();
+
     public void Sweep() => frames.Sweep();
 
     /// <summary>Null for a target that nothing has been drawn into.</summary>

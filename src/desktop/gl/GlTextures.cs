@@ -45,6 +45,9 @@ sealed class GlTextures
 
     public int Count => packed.Count + whole.Count;
 
+    /// <summary>Small pictures stay: the page that they are packed into costs the same either way.</summary>
+    public void LetGoOfUndrawn() => whole.LetGoOfUndrawn();
+
     public bool Holds(Texture texture) => held.ContainsKey(texture);
 
     /// <summary>A picture for a quad. Sizes go in steps of half a doubling, so that a few rasters serve every size.</summary>

@@ -24,7 +24,7 @@ public sealed class AssetLibrary
 {
     readonly List<(string Prefix, string Suffix, Func<string, object?> Make)> providers = [];
     readonly ConcurrentDictionary<string, Lazy<object>> made = new();
-    readonly List<(string Prefix, int Count, ConcurrentQueue<string> Kept)> rations = [];
+    readonly List<(string Prefix, int Count, List<string> Kept)> rations = [];
     readonly Dictionary<string, Request> requests = [];
     readonly PriorityQueue<Request, (int, long)> waiting = new();
     readonly ConcurrentQueue<Request> finished = new();
@@ -125,24 +125,31 @@ public sealed class AssetLibrary
     {
         var loose = LetGo();
         GC.Collect();
-        foreach (var (path, reference) in loose)
-            if (reference.Target is { } asset)
-                made.TryAdd(path, new(asset));
+        KeepWhatIsHeld(loose);
     }
 
     /// <summary>A heap smaller than this, as on the way in from the launch, is not worth the pause.</summary>
     const long WorthCompacting = 48 << 20;
 
     /// <summary>
-    /// Collects all garbage and gives the freed memory back, in a pause that a loading screen hides. Only where pictures are
-    /// drawn, whose pixels are most of what a scene leaves behind; a windowless run is spared the pause.
+    /// Lets go of what the last scene left behind, collects all garbage and gives the freed memory back, in a pause that a
+    /// loading screen hides. Only where pictures are drawn, whose pixels are most of what a scene leaves behind; a
+    /// windowless run is spared the pause.
     /// </summary>
+    /// <remarks>
+    /// The device goes first, since what it made for a picture holds the picture, and so its pixels. Then, as in
+    /// <see cref="UnloadUnused"/>, the assets that nothing but this library holds: a scene that is visited again makes
+    /// them again, behind its loading screen.
+    /// </remarks>
     public void Compact()
     {
         if (platform.Graphics is not { } graphics || GC.GetTotalMemory(forceFullCollection: false) < WorthCompacting)
             return;
+        graphics.LetGoOfUndrawn();
+        var loose = LetGo();
         GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
         GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        KeepWhatIsHeld(loose);
         graphics.GiveBackFreedMemory();
     }
 
@@ -178,6 +185,13 @@ public sealed class AssetLibrary
             if (asset.IsValueCreated && made.TryRemove(new(path, asset)))
                 loose.Add((path, new(asset.Value)));
         return loose;
+    }
+
+    void KeepWhatIsHeld(List<(string Path, WeakReference Asset)> loose)
+    {
+        foreach (var (path, reference) in loose)
+            if (reference.Target is { } asset)
+                made.TryAdd(path, new(asset));
     }
 
     void Finish(Request request)
@@ -219,11 +233,17 @@ public sealed class AssetLibrary
     {
         var asset = Provided(path) ?? Files.Read(path);
         foreach (var (_, count, kept) in rations.Where(each => path.StartsWith(each.Prefix, StringComparison.Ordinal)))
-        {
-            kept.Enqueue(path);
-            if (kept.Count > count && kept.TryDequeue(out var oldest))
-                Unload(oldest);
-        }
+            lock (kept)
+            {
+                // A path made again, after the library let it go, is the newest and no longer where it was.
+                kept.Remove(path);
+                kept.Add(path);
+                if (kept.Count > count)
+                {
+                    Unload(kept[0]);
+                    kept.RemoveAt(0);
+                }
+            }
         return asset;
     }
 

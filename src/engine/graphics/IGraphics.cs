@@ -21,6 +21,12 @@ public interface IGraphics
     /// <summary>The canvas as it was last drawn.</summary>
     Pixels ReadScreen();
 
+    /// <summary>
+    /// Lets go at once of what the device made for pictures, meshes and targets that have gone undrawn for a few frames, as
+    /// when a scene has been left. What is drawn again is made again.
+    /// </summary>
+    void LetGoOfUndrawn();
+
     /// <summary>Gives the system back what the device and the rasteriser have freed, in a pause such as a change of scene.</summary>
     void GiveBackFreedMemory();
 }

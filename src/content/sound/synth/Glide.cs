@@ -6,7 +6,7 @@ namespace Halvenmoor.Content;
 /// </summary>
 sealed class Glide(float bend, float slide, float decay) : Instrument
 {
-    protected override void Sound(float[] samples, float hertz)
+    protected override void Sound(Span<float> samples, float hertz)
     {
         double sliding = Fading(slide);
         double fading = Fading(decay);

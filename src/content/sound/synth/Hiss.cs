@@ -7,7 +7,7 @@ sealed class Hiss(float width) : Instrument
     /// <summary>The factor by which the band's centre moves over the length of the note.</summary>
     public float Bend { get; init; } = 1;
 
-    protected override void Sound(float[] samples, float hertz)
+    protected override void Sound(Span<float> samples, float hertz)
     {
         var noise = new Random((int)hertz);
         for (int i = 0; i < samples.Length; i++)
@@ -24,7 +24,7 @@ sealed class Hiss(float width) : Instrument
     }
 
     /// <summary>A state-variable filter, which stays stable while its centre moves.</summary>
-    void BandPass(float[] samples, float hertz)
+    void BandPass(Span<float> samples, float hertz)
     {
         float from = MathF.Tan(MathF.PI * hertz / Rate);
         float to = MathF.Tan(MathF.PI * hertz * Bend / Rate);

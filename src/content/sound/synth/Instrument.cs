@@ -11,10 +11,17 @@ public abstract class Instrument
     /// <summary>Seconds that a note takes to die once it is let go.</summary>
     public float Release { get; init; } = 0.1f;
 
-    /// <summary>One note in mono, held for <paramref name="seconds"/> and then released.</summary>
-    public float[] Play(float hertz, float seconds)
+    /// <summary>How many samples a note held for <paramref name="seconds"/> lasts, with its release.</summary>
+    public int Length(float seconds) => (int)((seconds + Release) * Rate);
+
+    /// <summary>
+    /// One note in mono, held for <paramref name="seconds"/> and then released, written over the start of
+    /// <paramref name="into"/>: a piece of music plays hundreds of notes, and each is a large array of its own otherwise.
+    /// </summary>
+    public ReadOnlySpan<float> Play(float hertz, float seconds, Span<float> into)
     {
-        var samples = new float[(int)((seconds + Release) * Rate)];
+        var samples = into[..Length(seconds)];
+        samples.Clear();
         Sound(samples, hertz);
 
         int rise = Math.Min((int)(Attack * Rate), samples.Length);
@@ -32,7 +39,8 @@ public abstract class Instrument
         return samples;
     }
 
-    protected abstract void Sound(float[] samples, float hertz);
+    /// <summary>Adds the raw tone to <paramref name="samples"/>, which are silent.</summary>
+    protected abstract void Sound(Span<float> samples, float hertz);
 
     /// <summary>The factor per sample by which a sound falls to about a third in <paramref name="seconds"/>.</summary>
     protected static double Fading(double seconds) => Math.Exp(-1 / (seconds * Rate));

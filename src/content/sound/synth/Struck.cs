@@ -14,7 +14,7 @@ sealed class Struck(params (float Ratio, float Level, float Decay)[] modes) : In
     /// <summary>After this many decay times a mode is 80 dB down and not worth computing.</summary>
     const float AudibleDecays = 9.2f;
 
-    protected override void Sound(float[] samples, float hertz)
+    protected override void Sound(Span<float> samples, float hertz)
     {
         foreach (var (ratio, level, decay) in modes)
         {

@@ -16,7 +16,7 @@ sealed class Sustained(params float[] harmonics) : Instrument
     /// <summary>One entry for each player: how far off the note that player is, as a share of the frequency.</summary>
     public float[] Players { get; init; } = [0];
 
-    protected override void Sound(float[] samples, float hertz)
+    protected override void Sound(Span<float> samples, float hertz)
     {
         for (int player = 0; player < Players.Length; player++)
         {

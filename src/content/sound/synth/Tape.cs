@@ -68,10 +68,12 @@ static class Tape
         var left = new float[Frames(seconds)];
         var right = new float[left.Length];
 
-        // Music repeats itself, so each distinct note is synthesised only once.
-        foreach (var alike in notes.GroupBy(note => (note.Instrument, note.Key, Held: MathF.Round(note.Seconds, 3))))
+        // Music repeats itself, so each distinct note is synthesised only once, and all of them in the same place.
+        var groups = notes.GroupBy(note => (note.Instrument, note.Key, Held: MathF.Round(note.Seconds, 3))).ToList();
+        var scratch = new float[groups.Select(alike => alike.Key.Instrument.Length(alike.Key.Held)).DefaultIfEmpty().Max()];
+        foreach (var alike in groups)
         {
-            var tone = alike.Key.Instrument.Play(Pitch.Hertz(alike.Key.Key), alike.Key.Held);
+            var tone = alike.Key.Instrument.Play(Pitch.Hertz(alike.Key.Key), alike.Key.Held, scratch);
             foreach (var note in alike)
             {
                 var (toRight, toLeft) = MathF.SinCos((note.Pan + 1) * MathF.PI / 4);

@@ -214,6 +214,19 @@ public sealed class SceneTests : IDisposable
     }
 
     [Fact]
+    public void AStoppedVoiceHoldsItsClipOnlyUntilTheMixerHasFadedItOut()
+    {
+        var (mixer, samples) = (new Mixer(), new float[64]);
+        var voice = mixer.Play(new Voice(new AudioClip(0.01f, 1, () => new short[441])) { Loop = true });
+        mixer.Mix(samples);
+        Assert.False(mixer.IsFadingOut);
+        voice.Stop();
+        Assert.True(mixer.IsFadingOut);
+        mixer.Mix(samples);
+        Assert.False(mixer.IsFadingOut);
+    }
+
+    [Fact]
     public void TheMixerLoopsFadesAndNeverClips()
     {
         var clip = new AudioClip(0.01f, 1, () => [.. Enumerable.Repeat((short)(0.6f / AudioClip.Step), 441)]);

@@ -131,6 +131,10 @@ public sealed class AssetLibrary
     /// <summary>A heap smaller than this, as on the way in from the launch, is not worth the pause.</summary>
     const long WorthCompacting = 48 << 20;
 
+    /// <summary>Whether <see cref="Compact"/> would do anything now.</summary>
+    public bool IsWorthCompacting =>
+        platform.Graphics is not null && GC.GetTotalMemory(forceFullCollection: false) >= WorthCompacting;
+
     /// <summary>
     /// Lets go of what the last scene left behind, collects all garbage and gives the freed memory back, in a pause that a
     /// loading screen hides. Only where pictures are drawn, whose pixels are most of what a scene leaves behind; a
@@ -143,7 +147,7 @@ public sealed class AssetLibrary
     /// </remarks>
     public void Compact()
     {
-        if (platform.Graphics is not { } graphics || GC.GetTotalMemory(forceFullCollection: false) < WorthCompacting)
+        if (!IsWorthCompacting || platform.Graphics is not { } graphics)
             return;
         graphics.LetGoOfUndrawn();
         var loose = LetGo();

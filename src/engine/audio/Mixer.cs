@@ -16,6 +16,16 @@ public sealed class Mixer
         }
     }
 
+    /// <summary>True while a voice that was stopped is still being faded out, and so still holds its clip.</summary>
+    public bool IsFadingOut
+    {
+        get
+        {
+            lock (voices)
+                return voices.Exists(voice => !voice.IsPlaying);
+        }
+    }
+
     public Voice Play(Voice voice)
     {
         lock (voices)

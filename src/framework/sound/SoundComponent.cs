@@ -76,8 +76,11 @@ public sealed class SoundComponent(params IReadOnlyList<SoundGroup> groups) : Fr
 
     public void StopAllLoadingSounds() => loading.Clear();
 
-    public void StopAllLoadedSounds(float fadeOutSeconds = 0) =>
+    public void StopAllLoadedSounds(float fadeOutSeconds = 0)
+    {
         playing.ForEach(sound => sound.Voice.Stop(fadeOutSeconds));
+        playing.RemoveAll(static sound => !sound.Voice.IsPlaying);
+    }
 
     protected internal override void OnShutdown()
     {

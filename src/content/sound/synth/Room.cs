@@ -1,7 +1,9 @@
 namespace Halvenmoor.Content;
 
 /// <summary>A small warm reverberation: damped echoes side by side, smeared by all-pass filters.</summary>
-static class Room
+/// <param name="amount">How much of the echoes is added to what is heard.</param>
+/// <param name="stretch">Makes every delay longer; giving the two ears different values is what makes the room wide.</param>
+sealed class Room(float amount, float stretch)
 {
     /// <summary>Seconds for the echoes to fall by 60 dB.</summary>
     const float RingTime = 1.5f;
@@ -12,28 +14,26 @@ static class Room
     /// </summary>
     const int Stretch = 1 << 14;
 
-    /// <summary>
-    /// Adds the echoes of <paramref name="samples"/> to them. Every delay is longer by <paramref name="stretch"/>;
-    /// giving the two ears different values is what makes the room wide.
-    /// </summary>
-    public static void Reverberate(float[] samples, float amount, float stretch)
+    readonly Echo[] echoes =
+    [
+        .. ((ReadOnlySpan<float>)[29.3f, 33.7f, 38.9f, 43.1f, 47.9f, 54.1f])
+            .ToArray()
+            .Select(milliseconds => new Echo(milliseconds * stretch / 1000)),
+    ];
+    readonly Smear[] smears =
+    [
+        .. ((ReadOnlySpan<float>)[11.3f, 7.1f, 2.9f])
+            .ToArray()
+            .Select(milliseconds => new Smear(milliseconds * stretch / 1000)),
+    ];
+    readonly float[] wet = new float[Stretch];
+
+    /// <summary>Adds the echoes of <paramref name="samples"/> to them. A second call goes on where the first ended.</summary>
+    public void Reverberate(Span<float> samples)
     {
-        Echo[] echoes =
-        [
-            .. ((ReadOnlySpan<float>)[29.3f, 33.7f, 38.9f, 43.1f, 47.9f, 54.1f])
-                .ToArray()
-                .Select(milliseconds => new Echo(milliseconds * stretch / 1000)),
-        ];
-        Smear[] smears =
-        [
-            .. ((ReadOnlySpan<float>)[11.3f, 7.1f, 2.9f])
-                .ToArray()
-                .Select(milliseconds => new Smear(milliseconds * stretch / 1000)),
-        ];
-        var wet = new float[Stretch];
         for (int start = 0; start < samples.Length; start += Stretch)
         {
-            var dry = samples.AsSpan(start, Math.Min(Stretch, samples.Length - start));
+            var dry = samples.Slice(start, Math.Min(Stretch, samples.Length - start));
             var heard = wet.AsSpan(0, dry.Length);
             heard.Clear();
             foreach (var echo in echoes)

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Halvenmoor.Content;
 
 /// <summary>One note to be played.</summary>
@@ -22,26 +24,27 @@ static class Tape
     /// <param name="decibels">The average level of the whole clip.</param>
     public static short[] Loop(IEnumerable<Note> notes, float seconds, float room, float decibels)
     {
-        int length = Samples(seconds);
-        var (left, right) = Mix(notes, seconds + TailSeconds, room);
-        for (int frame = 0, wrapped = length / Channels; frame < wrapped && frame + wrapped < left.Length; frame++)
+        var take = Mix(notes, Frames(seconds), Frames(seconds + TailSeconds), room);
+        var left = take.Left;
+        var right = take.Right;
+        for (int frame = 0; frame < take.Tail.Length; frame++)
         {
-            left[frame] += left[frame + wrapped];
-            right[frame] += right[frame + wrapped];
+            left[frame] += take.Tail[frame];
+            right[frame] += right[frame + left.Length];
         }
-        return AtLevel(left, right, length, decibels, window: length);
+        return take.AtLevel(decibels, window: take.Clip.Length);
     }
 
     /// <summary>A clip that plays once and ends in silence.</summary>
     /// <param name="decibels">The level of its loudest twentieth of a second.</param>
     public static short[] Once(IEnumerable<Note> notes, float seconds, float room, float decibels)
     {
-        var (left, right) = Mix(notes, seconds, room);
-        int length = left.Length * Channels;
+        var take = Mix(notes, Frames(seconds), Frames(seconds), room);
+        int length = take.Clip.Length;
         int fade = length / 4;
         for (int i = 0; i < fade; i++)
-            Ear(left, right, length - 1 - i)[(length - 1 - i) / Channels] *= (float)i / fade;
-        return AtLevel(left, right, length, decibels, window: Samples(0.05f));
+            take.Ear(length - 1 - i)[(length - 1 - i) / Channels] *= (float)i / fade;
+        return take.AtLevel(decibels, window: Samples(0.05f));
     }
 
     /// <summary>Adds <paramref name="source"/> times <paramref name="gain"/> to the start of the target.</summary>
@@ -59,60 +62,87 @@ static class Tape
 
     static int Samples(float seconds) => Frames(seconds) * Channels;
 
-    /// <summary>
-    /// The two ears apart, each with its room. They are only interleaved as they are quantised, so that a piece of music
-    /// is never held in floats a second time.
-    /// </summary>
-    static (float[] Left, float[] Right) Mix(IEnumerable<Note> notes, float seconds, float room)
+    /// <summary>Each ear with its room, for a clip of <paramref name="frames"/> and what rings on up to <paramref name="mixed"/>.</summary>
+    static Take Mix(IEnumerable<Note> notes, int frames, int mixed, float room)
     {
-        var left = new float[Frames(seconds)];
-        var right = new float[left.Length];
+        var take = new Take(frames, mixed);
 
         // Music repeats itself, so each distinct note is synthesised only once, and all of them in the same place.
         var groups = notes.GroupBy(note => (note.Instrument, note.Key, Held: MathF.Round(note.Seconds, 3))).ToList();
-        var scratch = new float[groups.Select(alike => alike.Key.Instrument.Length(alike.Key.Held)).DefaultIfEmpty().Max()];
+        var scratch = new float[
+            groups.Select(alike => alike.Key.Instrument.Length(alike.Key.Held)).DefaultIfEmpty().Max()
+        ];
         foreach (var alike in groups)
         {
             var tone = alike.Key.Instrument.Play(Pitch.Hertz(alike.Key.Key), alike.Key.Held, scratch);
             foreach (var note in alike)
             {
                 var (toRight, toLeft) = MathF.SinCos((note.Pan + 1) * MathF.PI / 4);
-                AddScaled(tone, left.AsSpan(Frames(note.Start)), note.Level * toLeft);
-                AddScaled(tone, right.AsSpan(Frames(note.Start)), note.Level * toRight);
+                take.Add(tone, Frames(note.Start), note.Level * toLeft, note.Level * toRight);
             }
         }
-        Room.Reverberate(left, room, stretch: 1);
-        Room.Reverberate(right, room, stretch: 1.063f);
-        return (left, right);
+        var left = new Room(room, stretch: 1);
+        left.Reverberate(take.Left);
+        left.Reverberate(take.Tail);
+        new Room(room, stretch: 1.063f).Reverberate(take.Right);
+        return take;
     }
 
-    /// <summary>The ear of a sample of the interleaved clip, in which it is at <c>index / Channels</c>.</summary>
-    static float[] Ear(float[] left, float[] right, int index) => index % Channels == 0 ? left : right;
-
     /// <summary>
-    /// Interleaves the first <paramref name="length"/> samples, bringing their loudest window to the given level, or as
-    /// near as the peak allows.
+    /// A clip while it is mixed. Its left ear lies in floats in the clip's own memory, which holds as many floats as the
+    /// clip has frames, and what rings on past its end lies beside it: so a piece of music is never held in floats a
+    /// second time, and is only interleaved as it is quantised.
     /// </summary>
-    static short[] AtLevel(float[] left, float[] right, int length, float decibels, int window)
+    sealed class Take(int frames, int mixed)
     {
-        float Sample(int index) => Ear(left, right, index)[index / Channels];
+        public short[] Clip { get; } = new short[frames * Channels];
 
-        double energy = 0;
-        double loudest = 0;
-        float peak = 0;
-        for (int i = 0; i < length; i++)
+        /// <summary>The left ear past the end of the clip.</summary>
+        public float[] Tail { get; } = new float[mixed - frames];
+
+        public float[] Right { get; } = new float[mixed];
+
+        public Span<float> Left => MemoryMarshal.Cast<short, float>(Clip.AsSpan());
+
+        /// <summary>The ear of a sample of the interleaved clip, in which it is at <c>index / Channels</c>.</summary>
+        public Span<float> Ear(int index) => index % Channels == 0 ? Left : Right;
+
+        public void Add(ReadOnlySpan<float> tone, int frame, float toLeft, float toRight)
         {
-            float sample = Sample(i);
-            energy += sample * sample;
-            if (i >= window)
-                energy -= Sample(i - window) * Sample(i - window);
-            loudest = Math.Max(loudest, energy);
-            peak = Math.Max(peak, Math.Abs(sample));
+            var left = Left;
+            AddScaled(tone, Right.AsSpan(frame), toRight);
+            if (frame < left.Length)
+                AddScaled(tone, left[frame..], toLeft);
+            int past = Math.Max(0, left.Length - frame);
+            if (past < tone.Length)
+                AddScaled(tone[past..], Tail.AsSpan(frame + past - left.Length), toLeft);
         }
-        float gain = Math.Min(MathF.Pow(10, decibels / 20) / (float)Math.Sqrt(loudest / window), PeakLimit / peak);
-        var samples = new short[length];
-        for (int i = 0; i < length; i++)
-            samples[i] = AudioClip.Quantised(Sample(i) * gain);
-        return samples;
+
+        /// <summary>
+        /// Interleaves the clip, bringing its loudest window to the given level, or as near as the peak allows. Each frame
+        /// of the left ear is read before the two samples that take its place are written.
+        /// </summary>
+        public short[] AtLevel(float decibels, int window)
+        {
+            float Sample(int index) => Ear(index)[index / Channels];
+
+            int length = Clip.Length;
+            double energy = 0;
+            double loudest = 0;
+            float peak = 0;
+            for (int i = 0; i < length; i++)
+            {
+                float sample = Sample(i);
+                energy += sample * sample;
+                if (i >= window)
+                    energy -= Sample(i - window) * Sample(i - window);
+                loudest = Math.Max(loudest, energy);
+                peak = Math.Max(peak, Math.Abs(sample));
+            }
+            float gain = Math.Min(MathF.Pow(10, decibels / 20) / (float)Math.Sqrt(loudest / window), PeakLimit / peak);
+            for (int i = 0; i < length; i++)
+                Clip[i] = AudioClip.Quantised(Sample(i) * gain);
+            return Clip;
+        }
     }
 }

@@ -24,6 +24,11 @@ public sealed class ProcedureChangeScene : ProcedureBase
     bool nextSceneInterstitialAd;
     bool havePlayAd;
     int m_BackgroundMusicId;
+    string? sceneToLoad;
+    int framesBeforeLoad;
+
+    /// <summary>Frames that a change of scene waits at most for the old scene's sounds to be faded out.</summary>
+    const int MostFramesForSoundsToEnd = 5;
 
     public bool IsChangeSceneComplete { get; private set; }
 
@@ -65,7 +70,6 @@ public sealed class ProcedureChangeScene : ProcedureBase
         GameEntry.Entity.HideAllLoadedEntities();
         Array.ForEach(GameEntry.Scene.GetLoadedSceneAssetNames(), GameEntry.Scene.UnloadScene);
         GameEntry.Base.ResetNormalGameSpeed();
-        Host.Current.Assets.Compact();
 
         nextSceneId = (int)Machine.Variables[NextSceneId];
         nextSceneInterstitialAd = GameEntry.DataNode.GetData(Constant.DataNode.NextSceneInterstitialAd, false);
@@ -74,12 +78,29 @@ public sealed class ProcedureChangeScene : ProcedureBase
             LoadFailure.Report($"'{AssetUtility.GetDataTableAsset("Scene")}' has no row {nextSceneId}.");
             return;
         }
-        GameEntry.Scene.LoadScene(AssetUtility.GetSceneAsset(row.AssetName), Constant.AssetPriority.SceneAsset, this);
+        sceneToLoad = AssetUtility.GetSceneAsset(row.AssetName);
         m_BackgroundMusicId = row.BackgroundMusicId;
+        framesBeforeLoad = Host.Current.Assets.IsWorthCompacting ? MostFramesForSoundsToEnd : 0;
+        if (framesBeforeLoad == 0)
+            LoadNextScene();
+    }
+
+    /// <summary>
+    /// Compacts what the old scene left behind, and only then loads the new one. A piece of music that was stopped is held
+    /// until the mixer has faded it out, which it does within a frame or two; until then it would outlive the compaction.
+    /// </summary>
+    void LoadNextScene()
+    {
+        Host.Current.Assets.Compact();
+        GameEntry.Scene.LoadScene(sceneToLoad!, Constant.AssetPriority.SceneAsset, this);
+        sceneToLoad = null;
     }
 
     protected override void OnUpdate(float elapseSeconds, float realElapseSeconds)
     {
+        if (sceneToLoad is not null && (--framesBeforeLoad <= 0 || !Host.Current.Mixer.IsFadingOut))
+            LoadNextScene();
+
         // A loading form that opened after the new scene's first screen would never hear that it is ready.
         if (!IsChangeSceneComplete || GameEntry.UI.IsLoadingUIForm(LoadingFormAsset))
             return;

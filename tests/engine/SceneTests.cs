@@ -201,6 +201,45 @@ public sealed class SceneTests : IDisposable
         GC.KeepAlive(held);
     }
 
+    [Fact]
+    public void AFewWorkersTakeEveryLoadBetweenThem()
+    {
+        var folder = Directory.CreateTempSubdirectory("halvenmoor-").FullName;
+        using var host = new Host(
+            new WindowlessPlatform(),
+            new(AppContext.BaseDirectory, folder) { LoadInBackground = true }
+        );
+        var (atOnce, most) = (0, 0);
+        host.Assets.Provide(
+            "Test/load/*",
+            name =>
+            {
+                var now = Interlocked.Increment(ref atOnce);
+                InterlockedMax(ref most, now);
+                Thread.Sleep(20);
+                Interlocked.Decrement(ref atOnce);
+                return new TextAsset(name);
+            }
+        );
+        for (var i = 0; i < 12; i++)
+            host.Assets.LoadAsync<TextAsset>($"Test/load/{i}", 0, asset => heard.Add(asset.Text));
+        for (var frame = 0; frame < 600 && heard.Count < 12; frame++)
+        {
+            host.Assets.AwaitLoad(TimeSpan.FromSeconds(1));
+            host.Step(0.01f);
+        }
+        Assert.Equal(12, heard.Count);
+        Assert.InRange(most, 1, 4);
+        Directory.Delete(folder, recursive: true);
+
+        static void InterlockedMax(ref int most, int value)
+        {
+            for (var seen = most; value > seen; seen = most)
+                if (Interlocked.CompareExchange(ref most, value, seen) == seen)
+                    return;
+        }
+    }
+
     [Theory]
     [InlineData("Assets/../Halvenmoor.deps.json")]
     [InlineData("Assets/GameMain/DataTables/../../../Halvenmoor.deps.json")]

@@ -15,7 +15,7 @@ sealed class GlTextures
     const int LargestPacked = 300 * 300;
 
     /// <summary>Bytes of unpacked pictures to keep at one pixel a unit, beyond what was drawn in the last few frames.</summary>
-    const long Budget = 24 << 20;
+    const long Budget = 12 << 20;
 
     /// <summary>The level of a texture that is wrapped round a mesh.</summary>
     const int Wrapped = int.MinValue;

@@ -32,6 +32,15 @@ public sealed class AssetLibrary
     readonly ManualResetEventSlim arrived = new();
     readonly IPlatform platform;
     readonly bool inBackground;
+
+    /// <summary>
+    /// Loads worked on at once. Each holds the pixels and vertices it is making until it is done, so a change of scene with
+    /// a worker for every core would briefly hold a great deal more, for little gain in time.
+    /// </summary>
+    static readonly int MostWorkers = Math.Clamp(Environment.ProcessorCount / 2, 1, 4);
+
+    /// <summary>Guarded by <see cref="waiting"/>.</summary>
+    int workers;
     long serial;
 
     internal AssetLibrary(string root, IPlatform platform, bool inBackground) =>
@@ -82,9 +91,14 @@ public sealed class AssetLibrary
         {
             requests[path] = request = new Request(path);
             lock (waiting)
+            {
                 waiting.Enqueue(request, (-priority, serial++));
-            if (inBackground)
-                Task.Run(WorkOnNext);
+                if (inBackground && workers < MostWorkers)
+                {
+                    workers++;
+                    Task.Run(Work);
+                }
+            }
         }
         request.Listeners.Add(() =>
         {
@@ -210,11 +224,32 @@ public sealed class AssetLibrary
         request.Listeners.ForEach(Log.Guard);
     }
 
+    /// <summary>A worker takes loads until none are waiting.</summary>
+    void Work()
+    {
+        while (true)
+        {
+            Request? request;
+            lock (waiting)
+                if (!waiting.TryDequeue(out request, out _))
+                {
+                    workers--;
+                    return;
+                }
+            WorkOn(request);
+        }
+    }
+
     void WorkOnNext()
     {
         Request request;
         lock (waiting)
             request = waiting.Dequeue();
+        WorkOn(request);
+    }
+
+    void WorkOn(Request request)
+    {
         request.Attempt(() => Warm(request.Path));
         finished.Enqueue(request);
         arrived.Set();

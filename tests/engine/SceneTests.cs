@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Runtime.CompilerServices;
 
 namespace Halvenmoor.Tests;
 
@@ -186,18 +187,20 @@ public sealed class SceneTests : IDisposable
         );
         run.Host.Assets.Ration("Test/piece/*", 2);
         TextAsset Piece(string name) => run.Host.Assets.Load<TextAsset>($"Test/piece/{name}");
-        Piece("home");
-        Piece("shop");
         var held = Piece("shop");
 
-        // Nothing holds "home", so the library lets it go; "shop" is still held.
+        // Nothing holds "home", so the library lets it go; "shop" is still held. Made in a call of its own, so that no
+        // slot of this one holds it through the collection.
+        [MethodImpl(MethodImplOptions.NoInlining)]
+        void Drop(string name) => Piece(name);
+        Drop("home");
         run.Host.Assets.UnloadUnused();
         Piece("home");
         Piece("home");
         Assert.Same(held, Piece("shop"));
         Piece("studio");
         Piece("home");
-        Assert.Equal(["home", "shop", "home", "studio"], made);
+        Assert.Equal(["shop", "home", "home", "studio"], made);
         GC.KeepAlive(held);
     }
 

@@ -60,11 +60,11 @@ sealed class GlCache<TKey, TValue>(
             }
     }
 
-    /// <summary>Lets go at once of what has gone undrawn for a few frames, as when a scene has been left.</summary>
+    /// <summary>Lets go at once of what the last frame did not draw, as when a loading screen has covered a scene.</summary>
     public void LetGoOfUndrawn()
     {
         foreach (var (key, entry) in entries)
-            if (frame - entry.UsedIn > ShortlyIdle)
+            if (entry.UsedIn < frame)
             {
                 entries.Remove(key);
                 Release(entry.Value);

@@ -45,8 +45,12 @@ sealed class GlTextures
 
     public int Count => packed.Count + whole.Count;
 
-    /// <summary>Small pictures stay: the page that they are packed into costs the same either way.</summary>
-    public void LetGoOfUndrawn() => whole.LetGoOfUndrawn();
+    /// <summary>The page is packed anew, which costs a loading screen only its own few small pictures.</summary>
+    public void LetGoOfUndrawn()
+    {
+        whole.LetGoOfUndrawn();
+        EmptyPage();
+    }
 
     public bool Holds(Texture texture) => held.ContainsKey(texture);
 

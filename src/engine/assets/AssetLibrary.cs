@@ -24,6 +24,9 @@ public sealed class AssetLibrary
 {
     readonly List<(string Prefix, string Suffix, Func<string, object?> Make)> providers = [];
     readonly ConcurrentDictionary<string, Lazy<object>> made = new();
+
+    /// <summary>What a collection is to tell apart: assets that only the library held, and those that someone still holds.</summary>
+    readonly ConcurrentDictionary<string, WeakReference> loose = new();
     readonly List<(string Prefix, int Count, List<string> Kept)> rations = [];
     readonly Dictionary<string, Request> requests = [];
     readonly PriorityQueue<Request, (int, long)> waiting = new();
@@ -37,7 +40,7 @@ public sealed class AssetLibrary
     /// Loads worked on at once. Each holds the pixels and vertices it is making until it is done, so a change of scene with
     /// a worker for every core would briefly hold a great deal more, for little gain in time.
     /// </summary>
-    static readonly int MostWorkers = Math.Clamp(Environment.ProcessorCount / 2, 1, 4);
+    static readonly int MostWorkers = Math.Clamp(Environment.ProcessorCount - 1, 2, 4);
 
     /// <summary>Guarded by <see cref="waiting"/>.</summary>
     int workers;
@@ -137,9 +140,9 @@ public sealed class AssetLibrary
     /// <summary>Collects garbage, and forgets the assets that nothing but this library was holding.</summary>
     public void UnloadUnused()
     {
-        var loose = LetGo();
+        LetGo();
         GC.Collect();
-        KeepWhatIsHeld(loose);
+        KeepWhatIsHeld();
     }
 
     /// <summary>A heap smaller than this, as on the way in from the launch, is not worth the pause.</summary>
@@ -164,10 +167,10 @@ public sealed class AssetLibrary
         if (!IsWorthCompacting || platform.Graphics is not { } graphics)
             return;
         graphics.LetGoOfUndrawn();
-        var loose = LetGo();
+        LetGo();
         GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
         GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-        KeepWhatIsHeld(loose);
+        KeepWhatIsHeld();
         graphics.GiveBackFreedMemory();
     }
 
@@ -196,21 +199,23 @@ public sealed class AssetLibrary
 
     // In a call of its own, so that no local variable still holds an asset during the collection.
     [MethodImpl(MethodImplOptions.NoInlining)]
-    List<(string Path, WeakReference Asset)> LetGo()
+    void LetGo()
     {
-        List<(string, WeakReference)> loose = [];
         foreach (var (path, asset) in made)
             if (asset.IsValueCreated && made.TryRemove(new(path, asset)))
-                loose.Add((path, new(asset.Value)));
-        return loose;
+                loose[path] = new(asset.Value);
     }
 
-    void KeepWhatIsHeld(List<(string Path, WeakReference Asset)> loose)
+    void KeepWhatIsHeld()
     {
         foreach (var (path, reference) in loose)
             if (reference.Target is { } asset)
                 made.TryAdd(path, new(asset));
+        loose.Clear();
     }
+
+    /// <summary>An asset that was let go but is still held: a worker that asks for it meanwhile is given it, not a copy.</summary>
+    object? StillHeld(string path) => loose.TryGetValue(path, out var reference) ? reference.Target : null;
 
     void Finish(Request request)
     {
@@ -259,7 +264,7 @@ public sealed class AssetLibrary
     {
         try
         {
-            return made.GetOrAdd(path, _ => new(() => MakeAnew(path))).Value;
+            return made.GetOrAdd(path, _ => new(() => StillHeld(path) ?? MakeAnew(path))).Value;
         }
         catch
         {

@@ -27,7 +27,8 @@ static class Tape
         var take = Mix(notes, Frames(seconds), Frames(seconds + TailSeconds), room);
         var left = take.Left;
         var right = take.Right;
-        for (int frame = 0; frame < take.Tail.Length; frame++)
+        // A clip shorter than its tail takes back only as much of the tail as fits in it once.
+        for (int frame = 0; frame < Math.Min(take.Tail.Length, left.Length); frame++)
         {
             left[frame] += take.Tail[frame];
             right[frame] += right[frame + left.Length];

@@ -50,22 +50,22 @@ public sealed class GlCacheTests
     }
 
     [Fact]
-    public void ALoadingScreenLetsGoAtOnceOfAllThatItDidNotDraw()
+    public void AChangeOfSceneLetsGoAtOnceOfWhatEarlierScenesLeftButNotOfTheSceneJustLeft()
     {
         var cache = new GlCache<string, int>(bytes => released.Add($"{bytes}"));
-        cache.Add("long gone", 1);
+        cache.Add("an earlier scene", 1);
         cache.Add("the scene left", 2);
         cache.Add("the loading screen", 3);
-        for (var frame = 0; frame < 10; frame++)
+        for (var frame = 0; frame < 20; frame++)
         {
             cache.Sweep();
             cache.TryUse("the loading screen", out _);
-            if (frame < 9)
+            if (frame < 18)
                 cache.TryUse("the scene left", out _);
         }
         cache.LetGoOfUndrawn();
-        Assert.Equal(["1", "2"], released);
-        Assert.True(cache.TryUse("the loading screen", out _));
+        Assert.Equal(["1"], released);
+        Assert.True(cache.TryUse("the scene left", out _));
     }
 
     static void Frames<TKey, TValue>(GlCache<TKey, TValue> cache, int count)

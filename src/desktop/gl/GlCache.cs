@@ -60,11 +60,15 @@ sealed class GlCache<TKey, TValue>(
             }
     }
 
-    /// <summary>Lets go at once of what the last frame did not draw, as when a loading screen has covered a scene.</summary>
+    /// <summary>
+    /// Lets go at once of what has gone undrawn for a few frames, as at a change of scene: what earlier scenes left, which
+    /// the sweep has not yet reached. The scene just left stays until the sweep, so that a quick return, as to the home
+    /// screen, need not make it all again.
+    /// </summary>
     public void LetGoOfUndrawn()
     {
         foreach (var (key, entry) in entries)
-            if (entry.UsedIn < frame)
+            if (frame - entry.UsedIn > ShortlyIdle)
             {
                 entries.Remove(key);
                 Release(entry.Value);

@@ -45,12 +45,8 @@ sealed class GlTextures
 
     public int Count => packed.Count + whole.Count;
 
-    /// <summary>The page is packed anew, which costs a loading screen only its own few small pictures.</summary>
-    public void LetGoOfUndrawn()
-    {
-        whole.LetGoOfUndrawn();
-        EmptyPage();
-    }
+    /// <summary>Small pictures stay: the page that they are packed into costs the same either way.</summary>
+    public void LetGoOfUndrawn() => whole.LetGoOfUndrawn();
 
     public bool Holds(Texture texture) => held.ContainsKey(texture);
 

@@ -22,8 +22,8 @@ public interface IGraphics
     Pixels ReadScreen();
 
     /// <summary>
-    /// Lets go at once of what the device made for pictures, meshes and targets that the last frame did not draw, as when a
-    /// loading screen has covered a scene. What is drawn again is made again.
+    /// Lets go at once of what the device made for pictures, meshes and targets that have gone undrawn for a few frames, as
+    /// at a change of scene. What is drawn again is made again.
     /// </summary>
     void LetGoOfUndrawn();
 

@@ -3,7 +3,8 @@ namespace Halvenmoor.Tests;
 /// <summary>A host with no game on it, for the tests of the engine.</summary>
 sealed class BareHost : IDisposable
 {
-    public BareHost(Disk? disk = null, string? folder = null, IGraphics? graphics = null)
+    /// <param name="inBackground">Loads on workers, as on the desktop.</param>
+    public BareHost(Disk? disk = null, string? folder = null, IGraphics? graphics = null, bool inBackground = false)
     {
         OwnsFolder = folder is null;
         Folder = folder ?? Directory.CreateTempSubdirectory("halvenmoor-").FullName;
@@ -14,6 +15,7 @@ sealed class BareHost : IDisposable
                 Seed = 1,
                 Disk = disk ?? new(),
                 Log = Hear,
+                LoadInBackground = inBackground,
             }
         );
     }

@@ -149,11 +149,8 @@ public sealed class SceneTests : IDisposable
     [Fact]
     public void AFrameWaitingForALoadWakesWhenAWorkerFinishesIt()
     {
-        var folder = Directory.CreateTempSubdirectory("halvenmoor-").FullName;
-        using var host = new Host(
-            new WindowlessPlatform(),
-            new(AppContext.BaseDirectory, folder) { LoadInBackground = true }
-        );
+        using var background = new BareHost(inBackground: true);
+        var host = background.Host;
         Assert.False(host.Assets.AwaitLoad(TimeSpan.FromSeconds(10)));
 
         host.Assets.Provide(
@@ -170,7 +167,6 @@ public sealed class SceneTests : IDisposable
         Assert.InRange(clock.Elapsed.TotalSeconds, 0, 5);
         host.Step(0.1f);
         Assert.Equal(["made"], heard);
-        Directory.Delete(folder, recursive: true);
     }
 
     [Fact]
@@ -207,11 +203,8 @@ public sealed class SceneTests : IDisposable
     [Fact]
     public void AFewWorkersTakeEveryLoadBetweenThem()
     {
-        var folder = Directory.CreateTempSubdirectory("halvenmoor-").FullName;
-        using var host = new Host(
-            new WindowlessPlatform(),
-            new(AppContext.BaseDirectory, folder) { LoadInBackground = true }
-        );
+        using var background = new BareHost(inBackground: true);
+        var host = background.Host;
         var (atOnce, most) = (0, 0);
         host.Assets.Provide(
             "Test/load/*",
@@ -233,7 +226,6 @@ public sealed class SceneTests : IDisposable
         }
         Assert.Equal(12, heard.Count);
         Assert.InRange(most, 1, 4);
-        Directory.Delete(folder, recursive: true);
 
         static void InterlockedMax(ref int most, int value)
         {

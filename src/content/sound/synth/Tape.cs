@@ -24,13 +24,14 @@ static class Tape
     /// <param name="decibels">The average level of the whole clip.</param>
     public static short[] Loop(IEnumerable<Note> notes, float seconds, float room, float decibels)
     {
-        var take = Mix(notes, Frames(seconds), Frames(seconds + TailSeconds), room);
+        using var take = Mix(notes, Frames(seconds), Frames(seconds + TailSeconds), room);
         var left = take.Left;
-        var right = take.Right;
+        var right = take.Right.Span;
+        var tail = take.Tail.Span;
         // A clip shorter than its tail takes back only as much of the tail as fits in it once.
-        for (int frame = 0; frame < Math.Min(take.Tail.Length, left.Length); frame++)
+        for (int frame = 0; frame < Math.Min(tail.Length, left.Length); frame++)
         {
-            left[frame] += take.Tail[frame];
+            left[frame] += tail[frame];
             right[frame] += right[frame + left.Length];
         }
         return take.AtLevel(decibels, window: take.Clip.Length);
@@ -40,7 +41,7 @@ static class Tape
     /// <param name="decibels">The level of its loudest twentieth of a second.</param>
     public static short[] Once(IEnumerable<Note> notes, float seconds, float room, float decibels)
     {
-        var take = Mix(notes, Frames(seconds), Frames(seconds), room);
+        using var take = Mix(notes, Frames(seconds), Frames(seconds), room);
         int length = take.Clip.Length;
         int fade = length / 4;
         for (int i = 0; i < fade; i++)
@@ -70,12 +71,12 @@ static class Tape
 
         // Music repeats itself, so each distinct note is synthesised only once, and all of them in the same place.
         var groups = notes.GroupBy(note => (note.Instrument, note.Key, Held: MathF.Round(note.Seconds, 3))).ToList();
-        var scratch = new float[
+        using var scratch = new Floats(
             groups.Select(alike => alike.Key.Instrument.Length(alike.Key.Held)).DefaultIfEmpty().Max()
-        ];
+        );
         foreach (var alike in groups)
         {
-            var tone = alike.Key.Instrument.Play(Pitch.Hertz(alike.Key.Key), alike.Key.Held, scratch);
+            var tone = alike.Key.Instrument.Play(Pitch.Hertz(alike.Key.Key), alike.Key.Held, scratch.Span);
             foreach (var note in alike)
             {
                 var (toRight, toLeft) = MathF.SinCos((note.Pan + 1) * MathF.PI / 4);
@@ -84,39 +85,39 @@ static class Tape
         }
         var left = new Room(room, stretch: 1);
         left.Reverberate(take.Left);
-        left.Reverberate(take.Tail);
-        new Room(room, stretch: 1.063f).Reverberate(take.Right);
+        left.Reverberate(take.Tail.Span);
+        new Room(room, stretch: 1.063f).Reverberate(take.Right.Span);
         return take;
     }
 
     /// <summary>
     /// A clip while it is mixed. Its left ear lies in floats in the clip's own memory, which holds as many floats as the
     /// clip has frames, and what rings on past its end lies beside it: so a piece of music is never held in floats a
-    /// second time, and is only interleaved as it is quantised.
+    /// second time, and is only interleaved as it is quantised. The rest is given back as soon as the clip is made.
     /// </summary>
-    sealed class Take(int frames, int mixed)
+    sealed class Take(int frames, int mixed) : IDisposable
     {
         public short[] Clip { get; } = new short[frames * Channels];
 
         /// <summary>The left ear past the end of the clip.</summary>
-        public float[] Tail { get; } = new float[mixed - frames];
+        public Floats Tail { get; } = new(mixed - frames);
 
-        public float[] Right { get; } = new float[mixed];
+        public Floats Right { get; } = new(mixed);
 
         public Span<float> Left => MemoryMarshal.Cast<short, float>(Clip.AsSpan());
 
         /// <summary>The ear of a sample of the interleaved clip, in which it is at <c>index / Channels</c>.</summary>
-        public Span<float> Ear(int index) => index % Channels == 0 ? Left : Right;
+        public Span<float> Ear(int index) => index % Channels == 0 ? Left : Right.Span;
 
         public void Add(ReadOnlySpan<float> tone, int frame, float toLeft, float toRight)
         {
             var left = Left;
-            AddScaled(tone, Right.AsSpan(frame), toRight);
+            AddScaled(tone, Right.Span[frame..], toRight);
             if (frame < left.Length)
                 AddScaled(tone, left[frame..], toLeft);
             int past = Math.Max(0, left.Length - frame);
             if (past < tone.Length)
-                AddScaled(tone[past..], Tail.AsSpan(frame + past - left.Length), toLeft);
+                AddScaled(tone[past..], Tail.Span[(frame + past - left.Length)..], toLeft);
         }
 
         /// <summary>
@@ -144,6 +145,12 @@ static class Tape
             for (int i = 0; i < length; i++)
                 Clip[i] = AudioClip.Quantised(Sample(i) * gain);
             return Clip;
+        }
+
+        public void Dispose()
+        {
+            Tail.Dispose();
+            Right.Dispose();
         }
     }
 }

@@ -75,6 +75,17 @@ sealed class GlCache<TKey, TValue>(
             }
     }
 
+    /// <summary>Lets go at once of the entries that a test picks out.</summary>
+    public void LetGo(Func<TValue, bool> which)
+    {
+        foreach (var (key, entry) in entries)
+            if (which(entry.Value))
+            {
+                entries.Remove(key);
+                Release(entry.Value);
+            }
+    }
+
     public void Clear()
     {
         foreach (var entry in entries.Values)

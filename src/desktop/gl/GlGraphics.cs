@@ -51,6 +51,9 @@ public sealed class GlGraphics : IGraphics
     /// <summary>What the device holds at the moment, for finding leaks.</summary>
     public (int Textures, int Meshes, int Targets) Held => (textures.Count, meshes.Count, targets.Count);
 
+    /// <summary>The pages that small pictures are packed into.</summary>
+    internal int Pages => textures.Pages;
+
     /// <param name="settled">False while the window is being dragged: pictures then stretch instead of being made again.</param>
     public void Resize(int width, int height, bool settled)
     {

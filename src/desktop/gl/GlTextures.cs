@@ -8,10 +8,17 @@ namespace Halvenmoor.Desktop;
 /// <param name="Uv">Maps the engine's coordinates, whose y is up, into the device's texture.</param>
 readonly record struct GlPicture(Texture Source, uint Handle, Rect Uv, bool Opaque, long Bytes = 0);
 
-/// <summary>Rasterises pictures at the size they are drawn, and packs the small ones into one page so that they batch.</summary>
+/// <summary>
+/// Rasterises pictures at the size they are drawn, and packs the small ones into a few pages so that they batch.
+/// </summary>
 sealed class GlTextures
 {
-    const int PageSize = 2048;
+    /// <summary>
+    /// The driver clears a page when it is made, so each costs all its bytes at once: a scene opens only as many as it
+    /// draws, and at most as many as one page of twice the size would hold.
+    /// </summary>
+    const int PageSize = 1024;
+    const int MostPages = 4;
     const int LargestPacked = 300 * 300;
 
     /// <summary>Bytes of unpacked pictures to keep at one pixel a unit, beyond what was drawn in the last few frames.</summary>
@@ -21,18 +28,20 @@ sealed class GlTextures
     const int Wrapped = int.MinValue;
 
     readonly GL gl;
-    readonly GlCache<(Texture Texture, int Level), GlPicture> packed = new(static _ => { });
+    readonly GlCache<(Texture Texture, int Level), GlPicture> packed;
     readonly GlCache<(Texture Texture, int Level), GlPicture> whole;
     readonly ConcurrentDictionary<Texture, bool> held = new();
-    readonly List<(int Y, int Height, int Used)> shelves = [];
-    readonly uint page;
-    bool pageIsFull;
+
+    /// <summary>Oldest first.</summary>
+    readonly List<Page> pages = [];
+
+    /// <summary>Set when a picture found no room in any page, which the next frame makes for it.</summary>
+    bool overflowed;
 
     public GlTextures(GL gl)
     {
         this.gl = gl;
-        // Left unset, the page costs only the parts of it that pictures are packed into.
-        page = gl.NewTexture(PageSize, PageSize, []);
+        packed = new(picture => PageOf(picture.Handle).Pictures--);
         whole = new(
             picture =>
             {
@@ -45,8 +54,19 @@ sealed class GlTextures
 
     public int Count => packed.Count + whole.Count;
 
-    /// <summary>Small pictures stay: the page that they are packed into costs the same either way.</summary>
-    public void LetGoOfUndrawn() => whole.LetGoOfUndrawn();
+    /// <summary>The pages that small pictures are packed into at the moment.</summary>
+    internal int Pages => pages.Count;
+
+    /// <summary>
+    /// At a change of scene the small pictures all go, and with them their pages: they are quick to make again, and
+    /// the next scene packs only its own.
+    /// </summary>
+    public void LetGoOfUndrawn()
+    {
+        whole.LetGoOfUndrawn();
+        packed.Clear();
+        CloseEmptyPages();
+    }
 
     public bool Holds(Texture texture) => held.ContainsKey(texture);
 
@@ -62,8 +82,8 @@ sealed class GlTextures
         if (packed.TryUse((texture, level), out var picture) || whole.TryUse((texture, level), out picture))
             return picture;
         var pixels = texture.Rasterise(density * MathF.Pow(2, level / 2f));
-        if (pixels.Width * pixels.Height <= LargestPacked && Pack(pixels) is { } uv)
-            return packed.Add((texture, level), new(texture, page, uv, Opaque: false));
+        if (pixels.Width * pixels.Height <= LargestPacked && Pack(texture, level, pixels) is { } small)
+            return small;
         return Keep(texture, level, pixels);
     }
 
@@ -82,23 +102,48 @@ sealed class GlTextures
     {
         whole.Sweep();
         packed.Sweep();
+        CloseEmptyPages();
 
-        // Space in the page is not reclaimed piece by piece: once it is full, what is still drawn is packed anew.
-        if (pageIsFull)
-            EmptyPage();
+        // Space in a page is not reclaimed piece by piece: when all are full, the oldest is emptied and packed anew.
+        if (overflowed && pages.Count == MostPages)
+        {
+            var oldest = pages[0];
+            packed.LetGo(picture => picture.Handle == oldest.Handle);
+            oldest.Empty();
+            pages.RemoveAt(0);
+            pages.Add(oldest);
+        }
+        overflowed = false;
     }
 
     public void Clear()
     {
         whole.Clear();
-        EmptyPage();
+        packed.Clear();
+        CloseEmptyPages();
     }
 
-    void EmptyPage()
+    /// <summary>Deletes the pages that hold no picture, but keeps the last one, emptied, for what comes next.</summary>
+    void CloseEmptyPages()
     {
-        packed.Clear();
-        shelves.Clear();
-        pageIsFull = false;
+        for (var i = pages.Count - 1; i >= 0; i--)
+            if (pages[i].Pictures > 0)
+                continue;
+            else if (pages.Count == 1)
+                pages[i].Empty();
+            else
+            {
+                gl.DeleteTexture(pages[i].Handle);
+                pages.RemoveAt(i);
+            }
+    }
+
+    Page PageOf(uint handle)
+    {
+        foreach (var page in pages)
+            if (page.Handle == handle)
+                return page;
+        throw new InvalidOperationException($"No page has the handle {handle}.");
     }
 
     GlPicture Keep(Texture texture, int level, Pixels pixels)
@@ -112,37 +157,44 @@ sealed class GlTextures
         );
     }
 
-    Rect? Pack(Pixels pixels)
+    GlPicture? Pack(Texture texture, int level, Pixels pixels)
     {
-        var (width, height) = (pixels.Width + 2, pixels.Height + 2);
-        var index = shelves.FindIndex(shelf =>
-            shelf.Height >= height && shelf.Height <= height * 1.25f + 8 && shelf.Used + width <= PageSize
-        );
-        if (index < 0)
+        foreach (var page in pages)
+            if (page.Place(pixels.Width + 2, pixels.Height + 2) is { } at)
+                return Packed(page, at);
+        if (pages.Count == MostPages)
         {
-            var top = shelves is [.., var last] ? last.Y + last.Height : 0;
-            pageIsFull |= top + height > PageSize;
-            if (top + height > PageSize || width > PageSize)
-                return null;
-            index = shelves.Count;
-            shelves.Add((top, height, 0));
+            overflowed = true;
+            return null;
         }
-        var (y, _, x) = shelves[index];
-        shelves[index] = shelves[index] with { Used = x + width };
-        gl.BindTexture(TextureTarget.Texture2D, page);
-        gl.TexSubImage2D<byte>(
-            TextureTarget.Texture2D,
-            0,
-            x,
-            y,
-            (uint)width,
-            (uint)height,
-            PixelFormat.Rgba,
-            PixelType.UnsignedByte,
-            Bordered(pixels)
-        );
-        const float texel = 1f / PageSize;
-        return new((x + 1) * texel, (y + height - 1) * texel, pixels.Width * texel, -pixels.Height * texel);
+        var opened = new Page(gl.NewTexture(PageSize, PageSize, []));
+        pages.Add(opened);
+        return opened.Place(pixels.Width + 2, pixels.Height + 2) is { } place ? Packed(opened, place) : null;
+
+        GlPicture Packed(Page page, (int X, int Y) at)
+        {
+            gl.BindTexture(TextureTarget.Texture2D, page.Handle);
+            gl.TexSubImage2D<byte>(
+                TextureTarget.Texture2D,
+                0,
+                at.X,
+                at.Y,
+                (uint)pixels.Width + 2,
+                (uint)pixels.Height + 2,
+                PixelFormat.Rgba,
+                PixelType.UnsignedByte,
+                Bordered(pixels)
+            );
+            page.Pictures++;
+            const float texel = 1f / PageSize;
+            var uv = new Rect(
+                (at.X + 1) * texel,
+                (at.Y + pixels.Height + 1) * texel,
+                pixels.Width * texel,
+                -pixels.Height * texel
+            );
+            return packed.Add((texture, level), new(texture, page.Handle, uv, Opaque: false));
+        }
     }
 
     /// <summary>The pixels with their rim repeated once, so that filtering never reaches a neighbour in the page.</summary>
@@ -175,5 +227,41 @@ sealed class GlTextures
         }
         gl.SetSampling(GLEnum.LinearMipmapNearest, GLEnum.Repeat);
         return handle;
+    }
+
+    /// <summary>A page of small pictures, filled on shelves from the bottom up.</summary>
+    sealed class Page(uint handle)
+    {
+        readonly List<(int Y, int Height, int Used)> shelves = [];
+
+        public uint Handle => handle;
+
+        /// <summary>How many pictures in the cache lie in this page.</summary>
+        public int Pictures { get; set; }
+
+        /// <summary>Where a picture of this size goes, with its rim: on a shelf about its height, or on a new one.</summary>
+        public (int X, int Y)? Place(int width, int height)
+        {
+            var index = shelves.FindIndex(shelf =>
+                shelf.Height >= height && shelf.Height <= height * 1.25f + 8 && shelf.Used + width <= PageSize
+            );
+            if (index < 0)
+            {
+                var top = shelves is [.., var last] ? last.Y + last.Height : 0;
+                if (top + height > PageSize || width > PageSize)
+                    return null;
+                index = shelves.Count;
+                shelves.Add((top, height, 0));
+            }
+            var (y, _, x) = shelves[index];
+            shelves[index] = shelves[index] with { Used = x + width };
+            return (x, y);
+        }
+
+        public void Empty()
+        {
+            shelves.Clear();
+            Pictures = 0;
+        }
     }
 }

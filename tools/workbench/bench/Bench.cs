@@ -15,10 +15,12 @@ sealed class Bench(GameWindow window, Player player)
         select DollProxy.GetDollId(scene, index),
     ];
 
-    readonly List<double> frames = new(100_000);
-    readonly List<double> updates = new(100_000);
-    readonly List<double> steadyUpdates = new(100_000);
-    readonly List<double> allocations = new(100_000);
+    // Room enough for a steady run, so that none grows during one: out of them they grow as they need, and what they
+    // take is not counted as the game's.
+    readonly List<double> frames = new(4096);
+    readonly List<double> updates = new(4096);
+    readonly List<double> steadyUpdates = new(4096);
+    readonly List<double> allocations = new(4096);
     readonly float[] sound = new float[2 * AudioClip.Rate / 60];
     long allocatedBefore;
 

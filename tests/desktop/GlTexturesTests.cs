@@ -3,6 +3,7 @@ using SkiaSharp;
 
 namespace Halvenmoor.Tests;
 
+[Collection(nameof(OnTheDevice))]
 public sealed class GlTexturesTests : IDisposable
 {
     const int Side = 250;
@@ -23,8 +24,20 @@ public sealed class GlTexturesTests : IDisposable
         for (var first = 0; first < pictures.Count; first += AFrame)
             AssertShown(pictures, first);
         Assert.Equal(4, Graphics.Pages);
+        Assert.Equal(pictures.Count - 16, Graphics.Held.Textures);
         AssertShown(pictures, 0);
-        Assert.InRange(Graphics.Pages, 1, 4);
+
+        // A strip that no page can hold gets a texture of its own, and costs the pages nothing.
+        Graphics.BeginFrame();
+        Graphics.BeginFrame();
+        var (strip, pages, held) = (new PixelTexture(new(1100, 40)), Graphics.Pages, Graphics.Held.Textures);
+        var canvas = new Batch();
+        canvas.Picture(strip, new(0, 0, 1100, 40), Color.White);
+        Graphics.BeginFrame();
+        Graphics.Draw(canvas);
+        Assert.Equal(pages, Graphics.Pages);
+        Graphics.BeginFrame();
+        Assert.Equal(held + 1, Graphics.Held.Textures);
 
         // A page closes once nothing packed in it has been drawn for a while.
         for (var frame = 0; frame < 200; frame++)

@@ -159,6 +159,9 @@ sealed class GlTextures
 
     GlPicture? Pack(Texture texture, int level, Pixels pixels)
     {
+        // A long strip is small, but fits in no page.
+        if (pixels.Width + 2 > PageSize || pixels.Height + 2 > PageSize)
+            return null;
         foreach (var page in pages)
             if (page.Place(pixels.Width + 2, pixels.Height + 2) is { } at)
                 return Packed(page, at);

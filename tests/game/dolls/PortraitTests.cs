@@ -2,6 +2,7 @@ using Halvenmoor.Desktop;
 
 namespace Halvenmoor.Tests;
 
+[Collection(nameof(OnTheDevice))]
 public sealed class PortraitTests
 {
     const int Berry = 210040001,

@@ -15,8 +15,8 @@ sealed class Bench(GameWindow window, Player player)
         select DollProxy.GetDollId(scene, index),
     ];
 
-    // Room enough for a steady run, so that none grows during one: out of them they grow as they need, and what they
-    // take is not counted as the game's.
+    // Room enough for a steady run, so that none grows during one. Out of them they grow as they need, rather than hold
+    // megabytes from the start that the peak would count as the game's.
     readonly List<double> frames = new(4096);
     readonly List<double> updates = new(4096);
     readonly List<double> steadyUpdates = new(4096);

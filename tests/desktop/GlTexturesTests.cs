@@ -44,10 +44,13 @@ public sealed class GlTexturesTests : IDisposable
             Draw(pictures, 0, count: 1);
         Assert.Equal(1, Graphics.Pages);
 
+        // A change of scene lets every packed picture go, even those just drawn, and all but one page with them.
         AssertShown(pictures, AFrame);
-        Graphics.LetGoOfUndrawn();
-        Assert.Equal(1, Graphics.Pages);
         AssertShown(pictures, 2 * AFrame);
+        Assert.True(Graphics.Pages > 1);
+        Graphics.LetGoOfUndrawn();
+        Assert.Equal((1, 0), (Graphics.Pages, Graphics.Held.Textures));
+        AssertShown(pictures, 3 * AFrame);
     }
 
     void AssertShown(List<PixelTexture> pictures, int first)

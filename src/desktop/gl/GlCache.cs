@@ -75,7 +75,7 @@ sealed class GlCache<TKey, TValue>(
             }
     }
 
-    /// <summary>Lets go at once of the entries that a test picks out.</summary>
+    /// <summary>Lets go at once of the entries that <paramref name="which"/> picks out.</summary>
     public void LetGo(Func<TValue, bool> which)
     {
         foreach (var (key, entry) in entries)

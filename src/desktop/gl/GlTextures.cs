@@ -123,7 +123,7 @@ sealed class GlTextures
         CloseEmptyPages();
     }
 
-    /// <summary>Deletes the pages that hold no picture, but keeps the last one, emptied, for what comes next.</summary>
+    /// <summary>Deletes the pages that hold no picture, but keeps one, emptied, for what comes next.</summary>
     void CloseEmptyPages()
     {
         for (var i = pages.Count - 1; i >= 0; i--)
@@ -242,7 +242,7 @@ sealed class GlTextures
         /// <summary>How many pictures in the cache lie in this page.</summary>
         public int Pictures { get; set; }
 
-        /// <summary>Where a picture of this size goes, with its rim: on a shelf about its height, or on a new one.</summary>
+        /// <summary>Where a picture no wider than the page goes, with its rim: on a shelf about its height, or on a new one.</summary>
         public (int X, int Y)? Place(int width, int height)
         {
             var index = shelves.FindIndex(shelf =>
@@ -251,7 +251,7 @@ sealed class GlTextures
             if (index < 0)
             {
                 var top = shelves is [.., var last] ? last.Y + last.Height : 0;
-                if (top + height > PageSize || width > PageSize)
+                if (top + height > PageSize)
                     return null;
                 index = shelves.Count;
                 shelves.Add((top, height, 0));

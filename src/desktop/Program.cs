@@ -30,10 +30,9 @@ static class Program
         Task.Run(Corvel.CorvelSdk.WarmUp);
         using var window = GameWindow.Open();
         using var sound = new SoundOutput();
-        using var host = new Host(
-            new DesktopPlatform(window, sound),
-            new(Bootstrap.AssetRoot, folder.Path) { LoadInBackground = true, Log = folder.Log }
-        );
+        var options = new HostOptions(Bootstrap.AssetRoot, folder.Path) { LoadInBackground = true, Log = folder.Log };
+        var pictures = new PictureStore(Path.Combine(folder.Path, PictureStore.Folder), options.Disk, options.Clock);
+        using var host = new Host(new DesktopPlatform(window, sound, pictures), options);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInOrder);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInOrder);
         sound.Play(host.Mixer);

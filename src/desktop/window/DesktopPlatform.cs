@@ -3,10 +3,11 @@ using static SDL.SDL3;
 
 namespace Halvenmoor.Desktop;
 
-sealed class DesktopPlatform(GameWindow window, SoundOutput sound) : IPlatform
+sealed class DesktopPlatform(GameWindow window, SoundOutput sound, PictureStore pictures) : IPlatform
 {
     public IGraphics Graphics => window.Graphics;
     public bool HasSound => sound.IsOpen;
+    public PictureStore Pictures => pictures;
 
     // OpenGL does not tell a card's memory, so all that counts is whether there is a card.
     public DeviceFacts Device { get; } =

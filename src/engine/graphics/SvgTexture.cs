@@ -14,6 +14,10 @@ public sealed partial class SvgTexture : Texture, IPreparable
     const float Large = 200 * 200;
 
     readonly Lazy<SKPicture> picture;
+
+    // A large picture's name in the store, which its first preparation on a device with one finds.
+    readonly string? key;
+    PictureStore? store;
     (float Density, Pixels Pixels)? prepared;
 
     public SvgTexture(string svg, string name = "")
@@ -25,6 +29,8 @@ public sealed partial class SvgTexture : Texture, IPreparable
         );
         if (Attribute(svg, "data-border") is [var left, var top, var right, var bottom])
             Border = new(left, top, right, bottom);
+        if (Size.X * Size.Y > Large)
+            key = PictureStore.KeyOf(svg);
     }
 
     public string Name { get; }
@@ -55,13 +61,20 @@ public sealed partial class SvgTexture : Texture, IPreparable
             )
             .Rasterise(1);
 
+    /// <summary>
+    /// Parses the picture, and paints a large one, or one that wraps a mesh, as the device will want it. A large picture
+    /// that the store has is only read: it is parsed when it is next wanted at another size.
+    /// </summary>
     public void Prepare(IPlatform platform)
     {
         if (platform.Graphics is not { } graphics)
             return;
-        _ = picture.Value;
-        if (!Wraps && Size.X * Size.Y <= Large || graphics.Holds(this))
+        store = key is null ? null : platform.Pictures;
+        if (!Wraps && key is null || graphics.Holds(this))
+        {
+            _ = picture.Value;
             return;
+        }
 
         // Under the lock, so that whoever wants the picture meanwhile waits for these pixels and does not paint it again;
         // and checked again under it, since a picture that many icons share can be asked for by several workers at once.
@@ -80,7 +93,9 @@ public sealed partial class SvgTexture : Texture, IPreparable
                 return ready.Value.Pixels;
         }
         var (width, height) = PixelSize(density);
-        return Pixels.Paint(
+        if (key is not null && store?.Find(key, width, height) is { } kept)
+            return kept;
+        var pixels = Pixels.Paint(
             width,
             height,
             canvas =>
@@ -90,6 +105,9 @@ public sealed partial class SvgTexture : Texture, IPreparable
                 canvas.DrawPicture(picture.Value);
             }
         );
+        if (key is not null)
+            _ = store?.Keep(key, pixels);
+        return pixels;
     }
 
     public override string ToString() => Name;

@@ -10,6 +10,9 @@ public interface IPlatform
     bool HasSound { get; }
     DeviceFacts Device { get; }
 
+    /// <summary>Where large pictures are kept once painted, or null to paint them at each run.</summary>
+    PictureStore? Pictures { get; }
+
     void OpenUrl(string url);
 }
 
@@ -27,6 +30,7 @@ public sealed class WindowlessPlatform : IPlatform
     public IGraphics? Graphics { get; init; }
     public bool HasSound { get; init; }
     public DeviceFacts Device { get; set; } = new();
+    public PictureStore? Pictures { get; init; }
     public List<string> OpenedUrls { get; } = [];
 
     public void OpenUrl(string url) => OpenedUrls.Add(url);

@@ -22,6 +22,9 @@ static class StartBench
             Directory.CreateDirectory(player.DataFolder);
         });
 
+        // Her first start with a window keeps the pictures that only a window paints, as a player's first start does.
+        Time("Halvenmoor.dll", dataHome, process => AwaitHome(process, Path.Combine(folder, "log.txt"), settle: 3));
+
         Bench.Print(
             "empty.start.ms",
             Median(() =>
@@ -54,11 +57,13 @@ static class StartBench
     static double Median(Func<double> measure) =>
         Bench.Percentile(Enumerable.Range(0, Runs).Select(_ => measure()), 0.5);
 
-    static void AwaitHome(Process game, string log)
+    /// <param name="settle">Seconds to leave the game running on its home screen.</param>
+    static void AwaitHome(Process game, string log, int settle = 0)
     {
         while (!File.Exists(log) || !File.ReadAllText(log).Contains($"{nameof(ProcedureHome)} is on screen"))
             if (game.WaitForExit(5))
                 throw new InvalidOperationException("The game ended before it reached the home screen.");
+        game.WaitForExit(TimeSpan.FromSeconds(settle));
         File.Delete(log);
     }
 

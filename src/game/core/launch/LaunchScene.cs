@@ -21,6 +21,7 @@ public sealed record LaunchScene(params IReadOnlyList<Assembly> Assemblies)
         // The first screens would each stop to paint these, one after another, and the workers are idle now.
         foreach (var picture in (string[])["Backdrop/menu", "Logo", "Backdrop/home"])
             Host.Current.Assets.LoadAsync<Texture>(AssetUtility.GetTextureAsset(picture), 0, static _ => { });
+        Host.Current.Assets.LoadAsync<Atlas>(AssetUtility.GetAtlasAsset(UIAtlasName.UI1), 0, static _ => { });
         Launcher.Start(new(Build));
     }
 

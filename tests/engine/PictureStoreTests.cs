@@ -2,16 +2,19 @@ namespace Halvenmoor.Tests;
 
 public sealed class PictureStoreTests : IDisposable
 {
-    // Larger than the size from which a picture is painted by its load, and so kept.
+    // Larger than the size from which a picture is painted by its load, and so kept; and partly see-through.
     const string Large = """
-        <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 300 200"><rect width="300" height="200" fill="#3a6"/></svg>
+        <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 300 200">
+        <rect width="300" height="200" fill="#3a6"/><circle cx="150" cy="100" r="99" fill="#f08" fill-opacity=".4"/>
+        </svg>
         """;
 
     readonly string folder = Directory.CreateTempSubdirectory("halvenmoor-").FullName;
 
     public void Dispose() => Directory.Delete(folder, recursive: true);
 
-    PictureStore Store() => new(folder, new Disk(), TimeProvider.System);
+    PictureStore Store(long mostBytes = PictureStore.MostBytes) =>
+        new(folder, new Disk(), TimeProvider.System, mostBytes);
 
     static Pixels Filled(int width, int height, byte red)
     {
@@ -21,13 +24,17 @@ public sealed class PictureStoreTests : IDisposable
         return pixels;
     }
 
+    string FileOf(string key, int width, int height) => Path.Combine(folder, $"{key}-{width}x{height}.png");
+
     [Fact]
-    public async Task APictureIsFoundOnlyUnderItsOwnKeyAndSize()
+    public async Task APictureIsFoundOnlyUnderItsOwnKeyAndSizeAndIsWrittenOnce()
     {
         var store = Store();
         var picture = Filled(6, 4, 200);
 
-        await store.Keep("a", picture);
+        var first = store.Keep("a", picture);
+        var second = store.Keep("a", Filled(6, 4, 10));
+        await Task.WhenAll(first, second);
 
         Assert.Equal(picture.Bytes, store.Find("a", 6, 4)?.Bytes);
         Assert.Null(store.Find("a", 4, 6));
@@ -42,58 +49,77 @@ public sealed class PictureStoreTests : IDisposable
     {
         var store = Store();
         await store.Keep("a", Filled(6, 4, 200));
-        var file = Assert.Single(Directory.GetFiles(folder));
-        File.WriteAllBytes(file, File.ReadAllBytes(file)[..keptBytes]);
+        File.WriteAllBytes(FileOf("a", 6, 4), File.ReadAllBytes(FileOf("a", 6, 4))[..keptBytes]);
 
         Assert.Null(store.Find("a", 6, 4));
         Assert.Empty(Directory.GetFiles(folder));
     }
 
     [Fact]
-    public async Task BeyondItsLimitTheLeastUsedGo()
+    public async Task BeyondItsBytesTheLeastUsedGo()
     {
         var store = Store();
-        for (var i = 0; i < PictureStore.MostFiles; i++)
+        await store.Keep("probe", Filled(1, 1, 9));
+        var size = new FileInfo(FileOf("probe", 1, 1)).Length;
+        File.Delete(FileOf("probe", 1, 1));
+
+        store = Store(mostBytes: 3 * size);
+        for (var i = 0; i < 3; i++)
         {
             await store.Keep($"{i}", Filled(1, 1, 9));
-            File.SetLastWriteTimeUtc(Path.Combine(folder, $"{i}-1x1.png"), DateTime.UnixEpoch.AddDays(i));
+            File.SetLastWriteTimeUtc(FileOf($"{i}", 1, 1), DateTime.UnixEpoch.AddDays(i));
         }
-        // A file half written when the game was killed is the oldest of all.
-        File.WriteAllBytes(Path.Combine(folder, "x-1x1.png.tmp"), [1, 2]);
-        File.SetLastWriteTimeUtc(Path.Combine(folder, "x-1x1.png.tmp"), DateTime.UnixEpoch);
+        var leftover = FileOf("killed", 1, 1) + ".tmp";
+        File.WriteAllBytes(leftover, [1, 2]);
         Assert.NotNull(store.Find("0", 1, 1));
 
         await store.Keep("new", Filled(1, 1, 9));
 
-        Assert.Equal(PictureStore.MostFiles, Directory.GetFiles(folder).Length);
-        Assert.False(File.Exists(Path.Combine(folder, "x-1x1.png.tmp")));
-        Assert.Null(store.Find("1", 1, 1));
-        Assert.NotNull(store.Find("0", 1, 1));
-        Assert.NotNull(store.Find("new", 1, 1));
+        Assert.False(File.Exists(leftover));
+        Assert.Equal(
+            ["0-1x1.png", "2-1x1.png", "new-1x1.png"],
+            Directory.GetFiles(folder).Select(Path.GetFileName).Order()
+        );
     }
 
     [Fact]
     public void ALargeVectorPictureIsPaintedOnceAndThenReadFromTheStore()
     {
-        var platform = new WindowlessPlatform { Graphics = new Recorder(), Pictures = Store() };
+        // Each run of the game has a store of its own over the same folder.
+        WindowlessPlatform Run() => new() { Graphics = new Recorder(), Pictures = Store() };
+        var file = FileOf(PictureStore.KeyOf(Large), 300, 200);
+        bool Kept() => File.Exists(file) && Store().Find(PictureStore.KeyOf(Large), 300, 200) is not null;
         var first = new SvgTexture(Large);
-        first.Prepare(platform);
-        Assert.True(SpinWait.SpinUntil(() => Directory.GetFiles(folder).Length == 1, TimeSpan.FromSeconds(10)));
+        first.Prepare(Run());
+        Assert.True(SpinWait.SpinUntil(Kept, TimeSpan.FromSeconds(10)));
         var painted = first.Rasterise(1);
-        Assert.Equal((300, 200), (painted.Width, painted.Height));
+        Assert.Equal(painted.Bytes, Store().Find(PictureStore.KeyOf(Large), 300, 200)?.Bytes);
 
         // What the store holds is what is shown: here a picture of another colour, put in its place.
-        var file = Directory.GetFiles(folder)[0];
         File.WriteAllBytes(file, Filled(300, 200, 10).ToPng());
         var second = new SvgTexture(Large);
-        second.Prepare(platform);
+        second.Prepare(Run());
         Assert.Equal(Filled(300, 200, 10).Bytes, second.Rasterise(1).Bytes);
 
-        // A damaged one is painted again from the source.
+        // A damaged one is painted again from the source, and kept again.
         File.WriteAllBytes(file, [1, 2, 3]);
         var third = new SvgTexture(Large);
-        third.Prepare(platform);
+        third.Prepare(Run());
         Assert.Equal(painted.Bytes, third.Rasterise(1).Bytes);
-        Assert.True(SpinWait.SpinUntil(() => File.Exists(file), TimeSpan.FromSeconds(10)));
+        Assert.True(SpinWait.SpinUntil(Kept, TimeSpan.FromSeconds(10)));
+    }
+
+    [Fact]
+    public async Task APictureFoundInTheStoreIsParsedOnlyForASizeThatItLacks()
+    {
+        // Not a picture at all: only the store can show it.
+        const string source = "<nothing viewBox='0 0 300 200'/>";
+        await Store().Keep(PictureStore.KeyOf(source), Filled(300, 200, 10));
+        var texture = new SvgTexture(source);
+
+        texture.Prepare(new WindowlessPlatform { Graphics = new Recorder(), Pictures = Store() });
+
+        Assert.Equal(Filled(300, 200, 10).Bytes, texture.Rasterise(1).Bytes);
+        Assert.ThrowsAny<Exception>(() => texture.Rasterise(2));
     }
 }

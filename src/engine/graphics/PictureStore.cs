@@ -1,5 +1,9 @@
+using System.Collections.Concurrent;
+using System.Reflection;
 using System.Security.Cryptography;
 using System.Text;
+using SkiaSharp;
+using Svg.Skia;
 
 namespace Halvenmoor.Engine;
 
@@ -8,19 +12,26 @@ namespace Halvenmoor.Engine;
 /// the time that parsing and painting it again would. A file is named by the picture's source and its size in pixels,
 /// so an edited picture or a new window size is simply painted again, and so is a file that cannot be read.
 /// </summary>
-public sealed class PictureStore(string folder, Disk disk, TimeProvider clock)
+/// <param name="mostBytes">Beyond this, as after many sizes of window, the least used files go.</param>
+public sealed class PictureStore(string folder, Disk disk, TimeProvider clock, long mostBytes = PictureStore.MostBytes)
 {
     public const string Folder = "Pictures";
+    public const long MostBytes = 64 << 20;
 
-    /// <summary>Beyond this many files, as after many sizes of window, the least used go.</summary>
-    public const int MostFiles = 200;
+    // Raised when the game paints its pictures differently. The painter's own versions are part of every name as well,
+    // so that a newer one paints everything afresh.
+    const int Format = 1;
 
-    // The painter takes part in the name, so that a newer one paints everything afresh.
     static readonly string Painter = string.Join(
         '/',
-        typeof(SkiaSharp.SKCanvas).Assembly.GetName().Version,
-        typeof(Svg.Skia.SKSvg).Assembly.GetName().Version
+        Format,
+        SkiaSharpVersion.Native,
+        VersionOf(typeof(SKCanvas)),
+        VersionOf(typeof(SKSvg))
     );
+
+    // Until a file is whole on the disk, its picture is answered from here, and nobody writes it a second time.
+    readonly ConcurrentDictionary<string, Pixels> writing = new();
 
     /// <summary>What names a picture from this source at any size.</summary>
     public static string KeyOf(string source) =>
@@ -30,45 +41,83 @@ public sealed class PictureStore(string folder, Disk disk, TimeProvider clock)
     public Pixels? Find(string key, int width, int height)
     {
         var path = PathOf(key, width, height);
+        if (writing.TryGetValue(path, out var pending))
+            return pending;
+        Pixels? pixels;
         try
         {
             if (!File.Exists(path))
                 return null;
-            if (
-                Pixels.FromPng(File.ReadAllBytes(path)) is { } pixels
-                && pixels.Width == width
-                && pixels.Height == height
-            )
-            {
-                // Its time of writing is its time of last use, which decides what goes first.
-                File.SetLastWriteTimeUtc(path, clock.GetUtcNow().UtcDateTime);
-                return pixels;
-            }
-            disk.Delete(path);
+            pixels = Pixels.FromPng(File.ReadAllBytes(path));
         }
-        catch (Exception fault) when (Disk.Refused(fault)) { }
-        return null;
+        catch (Exception fault) when (Disk.Refused(fault))
+        {
+            return null;
+        }
+        if (pixels?.Width != width || pixels.Height != height)
+        {
+            Forget(path);
+            return null;
+        }
+        // A file's time of writing is its time of last use, which decides what goes first.
+        Touch(path);
+        return pixels;
     }
 
     /// <summary>Writes on the thread pool, so that whoever painted the picture shows it at once.</summary>
-    public Task Keep(string key, Pixels pixels) =>
-        Task.Run(() =>
+    public Task Keep(string key, Pixels pixels)
+    {
+        var path = PathOf(key, pixels.Width, pixels.Height);
+        if (!writing.TryAdd(path, pixels))
+            return Task.CompletedTask;
+        return Task.Run(() =>
         {
             try
             {
-                disk.Replace(PathOf(key, pixels.Width, pixels.Height), pixels.ToPng());
+                disk.Replace(path, pixels.ToPng());
+                Touch(path);
                 LetGoOfLeastUsed();
             }
             catch (Exception fault) when (Disk.Refused(fault)) { }
+            finally
+            {
+                writing.TryRemove(path, out _);
+            }
         });
+    }
 
     string PathOf(string key, int width, int height) => Path.Combine(folder, $"{key}-{width}x{height}.png");
 
-    // A file half written when the game was killed is counted too, and as the oldest it goes first.
+    void Touch(string path)
+    {
+        try
+        {
+            File.SetLastWriteTimeUtc(path, clock.GetUtcNow().UtcDateTime);
+        }
+        catch (Exception fault) when (Disk.Refused(fault)) { }
+    }
+
+    void Forget(string path)
+    {
+        try
+        {
+            disk.Delete(path);
+        }
+        catch (Exception fault) when (Disk.Refused(fault)) { }
+    }
+
+    // A file half written when the game was killed is no use to anyone, and goes at once.
     void LetGoOfLeastUsed()
     {
-        var files = new DirectoryInfo(folder).GetFiles();
-        foreach (var file in files.OrderBy(file => file.LastWriteTimeUtc).Take(files.Length - MostFiles))
-            disk.Delete(file.FullName);
+        var files = new DirectoryInfo(folder).GetFiles().OrderByDescending(file => file.LastWriteTimeUtc);
+        var bytes = 0L;
+        foreach (var file in files)
+            if (file.Extension == ".tmp" && !writing.ContainsKey(Path.ChangeExtension(file.FullName, null)))
+                Forget(file.FullName);
+            else if ((bytes += file.Length) > mostBytes)
+                Forget(file.FullName);
     }
+
+    static string? VersionOf(Type type) =>
+        type.Assembly.GetCustomAttribute<AssemblyInformationalVersionAttribute>()?.InformationalVersion;
 }

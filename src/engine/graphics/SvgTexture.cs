@@ -15,7 +15,7 @@ public sealed partial class SvgTexture : Texture, IPreparable
 
     readonly Lazy<SKPicture> picture;
 
-    // A large picture's name in the store, which its first preparation on a device with one finds.
+    // A large picture's name in the store of pictures already painted, and that store, once a device has prepared it.
     readonly string? key;
     PictureStore? store;
     (float Density, Pixels Pixels)? prepared;
@@ -63,7 +63,8 @@ public sealed partial class SvgTexture : Texture, IPreparable
 
     /// <summary>
     /// Parses the picture, and paints a large one, or one that wraps a mesh, as the device will want it. A large picture
-    /// that the store has is only read: it is parsed when it is next wanted at another size.
+    /// that the store has is read instead, and parsed only when it is wanted at a size that the store lacks, as after a
+    /// resize: parsing it on the thread pool at once would cost every start more than it saves then.
     /// </summary>
     public void Prepare(IPlatform platform)
     {

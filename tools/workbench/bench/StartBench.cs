@@ -23,7 +23,10 @@ static class StartBench
         });
 
         // Her first start with a window keeps the pictures that only a window paints, as a player's first start does.
-        Time("Halvenmoor.dll", dataHome, process => AwaitHome(process, Path.Combine(folder, "log.txt"), settle: 3));
+        Bench.Print(
+            "first.start.ms",
+            Time("Halvenmoor.dll", dataHome, process => AwaitHome(process, Path.Combine(folder, "log.txt")), settle: 3)
+        );
 
         Bench.Print(
             "empty.start.ms",
@@ -57,17 +60,16 @@ static class StartBench
     static double Median(Func<double> measure) =>
         Bench.Percentile(Enumerable.Range(0, Runs).Select(_ => measure()), 0.5);
 
-    /// <param name="settle">Seconds to leave the game running on its home screen.</param>
-    static void AwaitHome(Process game, string log, int settle = 0)
+    static void AwaitHome(Process game, string log)
     {
         while (!File.Exists(log) || !File.ReadAllText(log).Contains($"{nameof(ProcedureHome)} is on screen"))
             if (game.WaitForExit(5))
                 throw new InvalidOperationException("The game ended before it reached the home screen.");
-        game.WaitForExit(TimeSpan.FromSeconds(settle));
         File.Delete(log);
     }
 
-    static double Time(string command, string dataHome, Action<Process> untilReady)
+    /// <param name="settle">Seconds to leave the process running once it is ready, not counted.</param>
+    static double Time(string command, string dataHome, Action<Process> untilReady, int settle = 0)
     {
         var start = new ProcessStartInfo("dotnet", command)
         {
@@ -84,6 +86,7 @@ static class StartBench
         using var process = Process.Start(start)!;
         untilReady(process);
         var elapsed = clock.Elapsed.TotalMilliseconds;
+        process.WaitForExit(TimeSpan.FromSeconds(settle));
         process.Kill();
         process.WaitForExit();
         return elapsed;

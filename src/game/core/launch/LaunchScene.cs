@@ -18,10 +18,15 @@ public sealed record LaunchScene(params IReadOnlyList<Assembly> Assemblies)
         foreach (var content in TypeCatalog.OneOfEach<IContent>())
             content.Register(Host.Current.Assets);
 
-        // The first screens would each stop to paint these, one after another, and the workers are idle now.
+        // The first screens would each stop to paint these, one after another, and the workers are idle now. The
+        // interface atlas goes first, as the loading screen cannot open without it.
+        Host.Current.Assets.LoadAsync<Atlas>(
+            AssetUtility.GetAtlasAsset(UIAtlasName.UI1),
+            Constant.AssetPriority.AtlasAsset,
+            static _ => { }
+        );
         foreach (var picture in (string[])["Backdrop/menu", "Logo", "Backdrop/home"])
             Host.Current.Assets.LoadAsync<Texture>(AssetUtility.GetTextureAsset(picture), 0, static _ => { });
-        Host.Current.Assets.LoadAsync<Atlas>(AssetUtility.GetAtlasAsset(UIAtlasName.UI1), 0, static _ => { });
         Launcher.Start(new(Build));
     }
 

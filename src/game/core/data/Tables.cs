@@ -20,6 +20,12 @@ public static class DataTableExtension
 {
     public const string DataRowClassPrefixName = "Halvenmoor.DR";
 
+    /// <summary>Between the columns of a row. The framework's column reader splits by the same.</summary>
+    public const char DataSplitSeparators = Columns.DataSplitSeparators;
+
+    /// <summary>Trimmed from both ends of every column.</summary>
+    public const char DataTrimSeparators = Columns.DataTrimSeparators;
+
     /// <summary>Starts loading a table named "Rows" or "Rows_Instance". A name that fits no row type does nothing.</summary>
     public static void LoadDataTable(
         this DataTableComponent tables,

@@ -28,19 +28,17 @@ sealed class DollSlot : Widget
     public Button Button { get; }
     public int? OwnedDollId { get; private set; }
 
-    /// <param name="asking">Puts a question mark on a doll still to be won.</param>
-    public void Show(int dollId, Action<int> onClick, bool asking = true)
+    public void Hide() => (Active, OwnedDollId) = (false, null);
+
+    /// <summary>Shows the doll, with a question mark over her while she is still to be won.</summary>
+    public void Show(int dollId, Action<int> onClick)
     {
         var dolls = DollProxy.Instance;
         var owned = dolls.GetDoll(dollId);
         if (dollId != shownDollId)
             pic.Sprite = null;
         (Active, shownDollId, OwnedDollId) = (true, dollId, owned ? dollId : null);
-        (Button.CatchesPointer, Button.OnClick, mystery.Active) = (
-            owned,
-            owned ? () => onClick(dollId) : null,
-            !owned && asking
-        );
+        (Button.CatchesPointer, Button.OnClick, mystery.Active) = (owned, owned ? () => onClick(dollId) : null, !owned);
         ShowEmoji(dolls.GetEmoji(dollId));
         if (owned)
             dolls.GetPhoto(dollId, pic.Expect());

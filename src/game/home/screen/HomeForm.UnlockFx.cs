@@ -37,7 +37,7 @@ partial class HomeForm
     {
         if (RowOfDoll(dollId) is not { } row)
             yield break;
-        (unlockBoxFxRT.Position, unlockBoxFxRT.Scale, unlockBoxFxRT.Active) = (row.Box.Position, 1, true);
+        (unlockBoxFxRT.Position, unlockBoxFxRT.Scale, unlockBoxFxRT.Active) = (row.LockBtn.Position, 1, true);
         yield return unlockBoxFxRT.ScaleTo(1.5f, FxSeconds).Eased(Ease.OutBack);
         yield return unlockBoxFxRT.ScaleTo(0, FxSeconds).Eased(Ease.InBack);
         PlayUISound(Constant.UISoundID.MapBox_Unlock);

@@ -51,8 +51,6 @@ sealed class MapRow : Widget
     public IReadOnlyList<DollSlot> Slots { get; } =
     [.. Enumerable.Range(1, Dolls).Select(index => new DollSlot(index))];
 
-    /// <summary>The picture of the display box, behind its dolls.</summary>
-    public Widget Box => bg;
     public Button LockBtn { get; } = new Button("lockBtn").Sized(620, 240);
     public Image DollIcon { get; } = Look.Icon("doll", 60).Named("dollIcon");
     public Image DollItemIcon { get; } = Look.Icon("dress", 60).Named("dollItemIcon");
@@ -66,9 +64,11 @@ sealed class MapRow : Widget
         UpdateCounts();
         var locked = DollProxy.Instance.GetDollUnlockCountByStageId(scene) == 0;
         LockBtn.Active = adBtn.Active = locked;
-        // A box still wrapped up shows who is waiting in it, and its bow asks no question of its own.
         for (var i = 0; i < Dolls; i++)
-            Slots[i].Show(DollProxy.GetDollId(scene, i + 1), onClickDoll, asking: !locked);
+            if (locked)
+                Slots[i].Hide();
+            else
+                Slots[i].Show(DollProxy.GetDollId(scene, i + 1), onClickDoll);
     }
 
     public void UpdateCounts()

@@ -83,6 +83,32 @@ public sealed class ResultFormTests
     }
 
     [Fact]
+    public void NineValuesOpenTheFormAsAWin()
+    {
+        using var player = Owning().Home();
+        var gauge = GaugeReading.Now;
+        GameEntry.UI.OpenUIForm(
+            UIFormId.ResultSuccessForm,
+            new object?[]
+            {
+                25,
+                50,
+                1,
+                User.Coin,
+                gauge.RewardValue,
+                gauge.RewardValueMax,
+                gauge.RewardTime,
+                gauge.DollUnlockTotalCount,
+                null,
+            }
+        );
+        player.WaitFor<ResultSuccessForm>();
+        Assert.Equal(GameEntry.Localization.GetString("ResultSuccessForm.Title"), player.TextOf("titleT"));
+        player.Tap("okBtn").WaitFor<RewardValueResultForm>();
+        Assert.Equal(250, User.Coin);
+    }
+
+    [Fact]
     public void QuittingOnTheResultPaysOnce()
     {
         using var player = Owning().Home();

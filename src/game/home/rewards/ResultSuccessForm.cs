@@ -49,7 +49,8 @@ public sealed partial class ResultSuccessForm : UGuiForm
         before = new((int)values[4]!, (int)values[5]!, (int)values[6]!, (int)values[7]!);
         (closeCallBack, playAd, adReward) = ((Action?)values[8], false, false);
 
-        var lost = (bool)values[9]!;
+        // Nine values open the form; a tenth, from Open, tells of a loss.
+        var lost = values is [_, _, _, _, _, _, _, _, _, true, ..];
         titleT.Text = GameEntry.Localization.GetString(lost ? "ResultSuccessForm.Lost" : "ResultSuccessForm.Title");
         (cheer.Active, confetti.Active, consolation.Active) = (!lost, !lost, lost);
         scoreT.Text = GameEntry.Localization.GetString("ResultSuccessForm.ScoreT").Fill((int)values[0]!);

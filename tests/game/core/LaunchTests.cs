@@ -137,4 +137,21 @@ public sealed class LaunchTests
             writer.Write("hello");
         return new(bytes.ToArray());
     }
+
+    [Fact]
+    public void WhatThePreloadLoadedStaysLoadedWhenTheLibraryLetsGo()
+    {
+        using var player = Player.AtHome();
+        var atlas = AssetUtility.GetAtlasAsset(UIAtlasName.UI1);
+        var before = IdentityOf(player.Host.Assets, atlas);
+
+        player.Host.Assets.UnloadUnused();
+
+        Assert.Equal(before, IdentityOf(player.Host.Assets, atlas));
+    }
+
+    // In a call of its own, so that the test holds nothing that the library could let go.
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    static int IdentityOf(AssetLibrary assets, string path) =>
+        System.Runtime.CompilerServices.RuntimeHelpers.GetHashCode(assets.Load<Atlas>(path));
 }

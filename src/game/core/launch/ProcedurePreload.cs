@@ -30,6 +30,9 @@ public sealed class ProcedurePreload : ProcedureBase
 
     readonly Dictionary<string, bool> m_LoadedFlag = [];
 
+    // What is preloaded stays loaded for the whole run: held here, a change of scene does not let it go.
+    readonly List<Atlas> atlases = [];
+
     protected override void OnEnter()
     {
         Listen<LoadConfigSuccessEventArgs>(OnLoadSuccess);
@@ -80,7 +83,11 @@ public sealed class ProcedurePreload : ProcedureBase
         GameEntry.Resource.LoadAsset<Atlas>(
             AssetUtility.GetAtlasAsset(name),
             Constant.AssetPriority.AtlasAsset,
-            _ => m_LoadedFlag[key] = true,
+            atlas =>
+            {
+                atlases.Add(atlas);
+                m_LoadedFlag[key] = true;
+            },
             LoadFailure.Report
         );
     }

@@ -13,6 +13,14 @@ public sealed class DamagedSaveTests
         whole => Encoding.UTF8.GetBytes("""{"value":"|?|"}"""),
     ];
 
+    // Each launch gives the interface sounds the volume and the mute of the other sounds, and saves them as it applies
+    // them: these copies follow their value wherever it goes.
+    static readonly Dictionary<string, string> Copies = new()
+    {
+        [Constant.Setting.SoundVolume] = Constant.Setting.SoundGroupVolume.Fill("UISound"),
+        [Constant.Setting.SoundMuted] = Constant.Setting.SoundGroupMuted.Fill("UISound"),
+    };
+
     [Fact]
     public void EachFileOfAPlayedSaveCanBeDamagedAndOnlyItsValueIsLost()
     {
@@ -39,14 +47,15 @@ public sealed class DamagedSaveTests
             Assert.Empty(
                 played
                     .Where(file => file.Key != victim && !file.Value.SequenceEqual(now.GetValueOrDefault(file.Key, [])))
+                    .Where(file => Copies.GetValueOrDefault(KeyOf(victim)) != KeyOf(file.Key))
                     .Select(file => $"{Path.GetFileName(victim)} took {Path.GetFileName(file.Key)} with it")
             );
-            player.Errors.RemoveAll(error =>
-                error.Contains($"'{Path.GetFileNameWithoutExtension(victim)}' cannot be read")
-            );
+            player.Errors.RemoveAll(error => error.Contains($"'{KeyOf(victim)}' cannot be read"));
             Assert.Empty(player.Errors);
         }
     }
+
+    static string KeyOf(string file) => Path.GetFileNameWithoutExtension(file);
 
     static Dictionary<string, byte[]> FilesIn(string folder) =>
         Directory.GetFiles(folder, "*", SearchOption.AllDirectories).ToDictionary(path => path, File.ReadAllBytes);

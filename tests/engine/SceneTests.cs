@@ -153,17 +153,27 @@ public sealed class SceneTests : IDisposable
         var host = background.Host;
         Assert.False(host.Assets.AwaitLoad(TimeSpan.FromSeconds(10)));
 
+        // The worker is held until the frame waits, however late the busy machine lets it begin.
+        using var begun = new ManualResetEventSlim();
+        using var go = new ManualResetEventSlim();
         host.Assets.Provide(
             "Test/slow",
             _ =>
             {
-                Thread.Sleep(50);
+                begun.Set();
+                go.Wait();
                 return new TextAsset("made");
             }
         );
         host.Assets.LoadAsync<TextAsset>("Test/slow", 0, asset => heard.Add(asset.Text));
+        Assert.True(begun.Wait(TimeSpan.FromMinutes(1)));
         var clock = System.Diagnostics.Stopwatch.StartNew();
-        Assert.True(host.Assets.AwaitLoad(TimeSpan.FromSeconds(10)));
+        new Thread(() =>
+        {
+            Thread.Sleep(50);
+            go.Set();
+        }).Start();
+        Assert.True(host.Assets.AwaitLoad(TimeSpan.FromSeconds(30)));
         Assert.InRange(clock.Elapsed.TotalSeconds, 0, 5);
         host.Step(0.1f);
         Assert.Equal(["made"], heard);

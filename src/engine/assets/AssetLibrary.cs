@@ -98,10 +98,8 @@ public sealed class AssetLibrary
                 waiting.Enqueue(request, (-priority, serial++));
                 if (inBackground && workers < MostWorkers)
                 {
-                    // A thread of its own, as a load can keep it for a while: the shared pool, busy with the loads'
-                    // own parallel work, would be slow to lend another.
                     workers++;
-                    Task.Factory.StartNew(Work, TaskCreationOptions.LongRunning);
+                    Task.Run(Work);
                 }
             }
         }

@@ -27,19 +27,50 @@ public sealed class PictureStoreTests : IDisposable
     string FileOf(string key, int width, int height) => Path.Combine(folder, $"{key}-{width}x{height}.png");
 
     [Fact]
-    public async Task APictureIsFoundOnlyUnderItsOwnKeyAndSizeAndIsWrittenOnce()
+    public async Task APictureIsFoundOnlyUnderItsOwnKeyAndSize()
     {
         var store = Store();
         var picture = Filled(6, 4, 200);
 
-        var first = store.Keep("a", picture);
-        var second = store.Keep("a", Filled(6, 4, 10));
-        await Task.WhenAll(first, second);
+        await store.Keep("a", picture);
 
         Assert.Equal(picture.Bytes, store.Find("a", 6, 4)?.Bytes);
         Assert.Null(store.Find("a", 4, 6));
         Assert.Null(store.Find("b", 6, 4));
         Assert.NotEqual(PictureStore.KeyOf(Large), PictureStore.KeyOf(Large.Replace("#3a6", "#3a7")));
+    }
+
+    [Fact]
+    public async Task WhileAPictureIsBeingWrittenItIsAnsweredFromMemoryAndNotWrittenAgain()
+    {
+        var disk = new HeldDisk();
+        var store = new PictureStore(folder, disk, TimeProvider.System);
+        var picture = Filled(6, 4, 200);
+
+        var first = store.Keep("a", picture);
+        var second = store.Keep("a", Filled(6, 4, 10));
+
+        Assert.Same(picture, store.Find("a", 6, 4));
+        Assert.Same(first, second);
+        Assert.False(first.IsCompleted);
+        disk.Go.Set();
+        await first;
+        Assert.Equal(1, disk.Writes);
+        Assert.Equal(picture.Bytes, store.Find("a", 6, 4)?.Bytes);
+    }
+
+    /// <summary>Holds every write until it is let go.</summary>
+    sealed class HeldDisk : Disk
+    {
+        public ManualResetEventSlim Go { get; } = new();
+        public int Writes { get; private set; }
+
+        protected override void Write(string path, ReadOnlySpan<byte> bytes)
+        {
+            Go.Wait();
+            Writes++;
+            base.Write(path, bytes);
+        }
     }
 
     [Theory]
@@ -112,14 +143,21 @@ public sealed class PictureStoreTests : IDisposable
     [Fact]
     public async Task APictureFoundInTheStoreIsParsedOnlyForASizeThatItLacks()
     {
-        // Not a picture at all: only the store can show it.
-        const string source = "<nothing viewBox='0 0 300 200'/>";
+        const string source = """
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 300 200"><rect width="300" height="200" fill="#e24"/></svg>
+            """;
         await Store().Keep(PictureStore.KeyOf(source), Filled(300, 200, 10));
         var texture = new SvgTexture(source);
 
         texture.Prepare(new WindowlessPlatform { Graphics = new Recorder(), Pictures = Store() });
 
         Assert.Equal(Filled(300, 200, 10).Bytes, texture.Rasterise(1).Bytes);
-        Assert.ThrowsAny<Exception>(() => texture.Rasterise(2));
+        Assert.Equal(new SvgTexture(source).Rasterise(2).Bytes, texture.Rasterise(2).Bytes);
+        Assert.True(
+            SpinWait.SpinUntil(
+                () => File.Exists(FileOf(PictureStore.KeyOf(source), 600, 400)),
+                TimeSpan.FromSeconds(10)
+            )
+        );
     }
 }

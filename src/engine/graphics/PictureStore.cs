@@ -30,8 +30,10 @@ public sealed class PictureStore(string folder, Disk disk, TimeProvider clock, l
         VersionOf(typeof(SKSvg))
     );
 
+    readonly string folder = Path.GetFullPath(folder);
+
     // Until a file is whole on the disk, its picture is answered from here, and nobody writes it a second time.
-    readonly ConcurrentDictionary<string, Pixels> writing = new();
+    readonly ConcurrentDictionary<string, (Pixels Pixels, Task Written)> writing = new();
 
     /// <summary>What names a picture from this source at any size.</summary>
     public static string KeyOf(string source) =>
@@ -42,7 +44,7 @@ public sealed class PictureStore(string folder, Disk disk, TimeProvider clock, l
     {
         var path = PathOf(key, width, height);
         if (writing.TryGetValue(path, out var pending))
-            return pending;
+            return pending.Pixels;
         Pixels? pixels;
         try
         {
@@ -54,7 +56,7 @@ public sealed class PictureStore(string folder, Disk disk, TimeProvider clock, l
         {
             return null;
         }
-        if (pixels?.Width != width || pixels.Height != height)
+        if (pixels is null || pixels.Width != width || pixels.Height != height)
         {
             Forget(path);
             return null;
@@ -64,13 +66,17 @@ public sealed class PictureStore(string folder, Disk disk, TimeProvider clock, l
         return pixels;
     }
 
-    /// <summary>Writes on the thread pool, so that whoever painted the picture shows it at once.</summary>
+    /// <summary>
+    /// Writes on the thread pool, so that whoever painted the picture shows it at once. Answers when the file is written,
+    /// or the write given up; a picture already being written is not written again, and is answered with that write.
+    /// </summary>
     public Task Keep(string key, Pixels pixels)
     {
         var path = PathOf(key, pixels.Width, pixels.Height);
-        if (!writing.TryAdd(path, pixels))
-            return Task.CompletedTask;
-        return Task.Run(() =>
+        var written = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+        if (!writing.TryAdd(path, (pixels, written.Task)))
+            return writing.TryGetValue(path, out var other) ? other.Written : Task.CompletedTask;
+        Task.Run(() =>
         {
             try
             {
@@ -82,8 +88,10 @@ public sealed class PictureStore(string folder, Disk disk, TimeProvider clock, l
             finally
             {
                 writing.TryRemove(path, out _);
+                written.SetResult();
             }
         });
+        return written.Task;
     }
 
     string PathOf(string key, int width, int height) => Path.Combine(folder, $"{key}-{width}x{height}.png");

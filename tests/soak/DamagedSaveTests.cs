@@ -47,7 +47,7 @@ public sealed class DamagedSaveTests
             Assert.Empty(
                 played
                     .Where(file => file.Key != victim && !file.Value.SequenceEqual(now.GetValueOrDefault(file.Key, [])))
-                    .Where(file => Copies.GetValueOrDefault(KeyOf(victim)) != KeyOf(file.Key))
+                    .Where(file => !IsCopyOf(victim, file.Key, now))
                     .Select(file => $"{Path.GetFileName(victim)} took {Path.GetFileName(file.Key)} with it")
             );
             player.Errors.RemoveAll(error => error.Contains($"'{KeyOf(victim)}' cannot be read"));
@@ -56,6 +56,13 @@ public sealed class DamagedSaveTests
     }
 
     static string KeyOf(string file) => Path.GetFileNameWithoutExtension(file);
+
+    // A copy went with its value when it now holds just what the value holds.
+    static bool IsCopyOf(string value, string copy, Dictionary<string, byte[]> files) =>
+        Copies.GetValueOrDefault(KeyOf(value)) == KeyOf(copy)
+        && files.TryGetValue(value, out var saved)
+        && files.TryGetValue(copy, out var copied)
+        && saved.SequenceEqual(copied);
 
     static Dictionary<string, byte[]> FilesIn(string folder) =>
         Directory.GetFiles(folder, "*", SearchOption.AllDirectories).ToDictionary(path => path, File.ReadAllBytes);

@@ -143,15 +143,14 @@ public sealed class LaunchTests
     {
         using var player = Player.AtHome();
         var atlas = AssetUtility.GetAtlasAsset(UIAtlasName.UI1);
-        var before = IdentityOf(player.Host.Assets, atlas);
+        var before = WeakOf(player.Host.Assets, atlas);
 
         player.Host.Assets.UnloadUnused();
 
-        Assert.Equal(before, IdentityOf(player.Host.Assets, atlas));
+        Assert.Same(before.Target, player.Host.Assets.Load<Atlas>(atlas));
     }
 
     // In a call of its own, so that the test holds nothing that the library could let go.
     [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
-    static int IdentityOf(AssetLibrary assets, string path) =>
-        System.Runtime.CompilerServices.RuntimeHelpers.GetHashCode(assets.Load<Atlas>(path));
+    static WeakReference WeakOf(AssetLibrary assets, string path) => new(assets.Load<Atlas>(path));
 }

@@ -64,6 +64,7 @@ public sealed class MapPageTests
 
         // Her box is still wrapped, and nobody shows in it.
         player.Drag(new(375, 400), new(375, 800)).Wait(2);
+        Assert.True(player.Sees("scene1001/lockBtn"));
         Assert.False(player.Sees("scene1001/doll1") || player.Sees("scene1001/doll5"));
         player.Tap("scene1001/adBtn").Tap("okBtn").WatchVideo();
         Assert.Equal(Marina, DollProxy.Instance.UnlockTargetDollId);

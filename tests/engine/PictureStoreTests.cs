@@ -86,6 +86,26 @@ public sealed class PictureStoreTests : IDisposable
         Assert.Empty(Directory.GetFiles(folder));
     }
 
+    [Theory]
+    [InlineData(null, true)]
+    [InlineData(PictureStore.Margin + 100_000, true)]
+    [InlineData(PictureStore.Margin + 10, false)]
+    [InlineData(0L, false)]
+    public async Task APictureIsKeptOnlyWhereItLeavesTheMarginFreeAndMakesWayWhenAsked(long? free, bool kept)
+    {
+        var store = new PictureStore(folder, new RoomDisk(free), TimeProvider.System);
+        await store.Keep("a", Filled(60, 40, 200));
+        Assert.Equal(kept, store.Find("a", 60, 40) is not null);
+
+        Assert.Equal(kept, store.Clear() > 0);
+        Assert.Empty(Directory.GetFiles(folder));
+    }
+
+    sealed class RoomDisk(long? free) : Disk
+    {
+        public override long? FreeBytes(string path) => free;
+    }
+
     [Fact]
     public async Task BeyondItsBytesTheLeastUsedGo()
     {

@@ -18,6 +18,13 @@ public sealed class PictureStore(string folder, Disk disk, TimeProvider clock, l
     public const string Folder = "Pictures";
     public const long MostBytes = 64 << 20;
 
+    /// <summary>
+    /// What the pictures leave free of the disk, so that progress always has room. A played save is a few hundred small
+    /// files, under 2 MB in the disk's blocks with the whole collection; this leaves that several times over, and room
+    /// for some portraits and photographs as well.
+    /// </summary>
+    public const long Margin = 16 << 20;
+
     // Raised when the game paints its pictures differently. The painter's own versions are part of every name as well,
     // so that a newer one paints everything afresh.
     const int Format = 1;
@@ -80,7 +87,10 @@ public sealed class PictureStore(string folder, Disk disk, TimeProvider clock, l
         {
             try
             {
-                disk.Replace(path, pixels.ToPng());
+                var png = pixels.ToPng();
+                if (disk.FreeBytes(folder) - png.Length < Margin)
+                    return;
+                disk.Replace(path, png);
                 Touch(path);
                 LetGoOfLeastUsed();
             }
@@ -94,6 +104,20 @@ public sealed class PictureStore(string folder, Disk disk, TimeProvider clock, l
         return written.Task;
     }
 
+    /// <summary>Deletes every kept picture, to make room for what matters more. Answers how many bytes that freed.</summary>
+    public long Clear()
+    {
+        var freed = 0L;
+        try
+        {
+            foreach (var file in new DirectoryInfo(folder).GetFiles())
+                if (Forget(file.FullName))
+                    freed += file.Length;
+        }
+        catch (Exception fault) when (Disk.Refused(fault)) { }
+        return freed;
+    }
+
     string PathOf(string key, int width, int height) => Path.Combine(folder, $"{key}-{width}x{height}.png");
 
     void Touch(string path)
@@ -105,13 +129,17 @@ public sealed class PictureStore(string folder, Disk disk, TimeProvider clock, l
         catch (Exception fault) when (Disk.Refused(fault)) { }
     }
 
-    void Forget(string path)
+    bool Forget(string path)
     {
         try
         {
             disk.Delete(path);
+            return true;
         }
-        catch (Exception fault) when (Disk.Refused(fault)) { }
+        catch (Exception fault) when (Disk.Refused(fault))
+        {
+            return false;
+        }
     }
 
     // A file half written when the game was killed is no use to anyone, and goes at once.

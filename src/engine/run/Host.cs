@@ -22,8 +22,10 @@ public sealed class Host : IDisposable
         Options = options;
         Random = options.Seed is { } seed ? new Random(seed) : new Random();
         Assets = new AssetLibrary(options.AssetRoot, platform, options.LoadInBackground);
-        Saves = new SaveStore(Path.Combine(DataFolder, SavesFolder), options.Disk);
-        Preferences = new SaveStore(Path.Combine(DataFolder, "Prefs"), options.Disk);
+        Saves = new SaveStore(Path.Combine(DataFolder, SavesFolder), options.Disk, MakeRoom);
+        Preferences = new SaveStore(Path.Combine(DataFolder, "Prefs"), options.Disk, MakeRoom);
+        Saves.Failed += () => SavingFailed?.Invoke();
+        Preferences.Failed += () => SavingFailed?.Invoke();
     }
 
     /// <summary>The host of this thread. Workers have none: game state belongs to the main thread.</summary>
@@ -54,6 +56,9 @@ public sealed class Host : IDisposable
 
     /// <summary>Raised before anything is destroyed, so that the game can shut down in its own order.</summary>
     public event Action? Closing;
+
+    /// <summary>Raised when either store's progress stops reaching the disk; see <see cref="SaveStore.Failed"/>.</summary>
+    public event Action? SavingFailed;
 
     internal Random Random { get; }
     internal Scheduler Scheduler { get; } = new();
@@ -113,6 +118,9 @@ public sealed class Host : IDisposable
         Commit();
         current = null;
     }
+
+    // Progress comes before the pictures kept to start sooner.
+    bool MakeRoom() => Platform.Pictures?.Clear() > 0;
 
     void Commit()
     {

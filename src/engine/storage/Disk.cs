@@ -19,7 +19,20 @@ public class Disk
     public void Replace(string path, ReadOnlySpan<byte> bytes)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        Write(path + ".tmp", bytes);
+        try
+        {
+            Write(path + ".tmp", bytes);
+        }
+        catch (Exception fault) when (Refused(fault))
+        {
+            // What a full disk let through of it would only take the room that the next try needs.
+            try
+            {
+                File.Delete(path + ".tmp");
+            }
+            catch (Exception again) when (Refused(again)) { }
+            throw;
+        }
         Rename(path + ".tmp", path);
     }
 
@@ -37,6 +50,22 @@ public class Disk
 
     public virtual void Delete(string path) => File.Delete(path);
 
+    /// <summary>How many bytes may still be written on the disk that holds the path, or null when it cannot be told.</summary>
+    public virtual long? FreeBytes(string path)
+    {
+        try
+        {
+            var folder = Path.GetFullPath(path);
+            while (!Directory.Exists(folder) && Path.GetDirectoryName(folder) is { } above)
+                folder = above;
+            return new DriveInfo(folder).AvailableFreeSpace;
+        }
+        catch (Exception fault) when (Refused(fault) || fault is ArgumentException)
+        {
+            return null;
+        }
+    }
+
     protected virtual void Rename(string from, string to) => File.Move(from, to, overwrite: true);
 
     protected virtual void Write(string path, ReadOnlySpan<byte> bytes)
@@ -48,4 +77,21 @@ public class Disk
 
     /// <summary>Whether an exception is the disk's refusal and not a bug.</summary>
     public static bool Refused(Exception fault) => fault is IOException or UnauthorizedAccessException;
+
+    /// <summary>The code of an <see cref="IOException"/> that says the disk is full, on this system.</summary>
+    public static int NoSpace => OperatingSystem.IsWindows() ? unchecked((int)0x80070070) : 28;
+
+    /// <summary>Whether the disk refused for want of room, as against a file that is locked or forbidden.</summary>
+    public static bool IsFull(Exception fault) =>
+        fault is IOException { HResult: var code }
+        && (
+            code == NoSpace
+            // The quota of the user is spent, or on Windows the disk filled while a file was open.
+            || code
+                == (
+                    OperatingSystem.IsWindows() ? unchecked((int)0x80070027)
+                    : OperatingSystem.IsLinux() ? 122
+                    : 69
+                )
+        );
 }

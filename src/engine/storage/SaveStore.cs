@@ -17,10 +17,15 @@ public sealed class SaveStore
 
     /// <summary>What the files do not hold yet. Null is a deletion.</summary>
     readonly Dictionary<string, JsonElement?> unsaved = [];
+    readonly Func<bool>? makeRoom;
     double retryAt;
+    bool failing;
 
-    public SaveStore(string path, Disk disk)
+    /// <param name="makeRoom">Frees room on a full disk, as by deleting what is only kept to save time, and answers
+    /// whether it freed any.</param>
+    public SaveStore(string path, Disk disk, Func<bool>? makeRoom = null)
     {
+        this.makeRoom = makeRoom;
         folder = new SaveFolder(path, disk);
         (values, damaged) = folder.Read();
 
@@ -28,6 +33,12 @@ public sealed class SaveStore
         foreach (var (key, value) in folder.ReadJournal())
             Set(key, value);
     }
+
+    /// <summary>
+    /// Raised when a commit is refused after the last one landed, or when the first is, and not again until one has
+    /// landed: the player needs to hear once that progress is not being kept, not every time it is tried.
+    /// </summary>
+    public event Action? Failed;
 
     public IReadOnlyCollection<string> Keys => values.Keys;
 
@@ -62,20 +73,43 @@ public sealed class SaveStore
         unsaved[key] = null;
     }
 
-    /// <summary>Writes what has changed. When the disk refuses, that is logged and tried again in a moment.</summary>
+    /// <summary>
+    /// Writes what has changed. A full disk first makes room and is tried again at once; when the disk still refuses,
+    /// that is logged and tried again in a moment.
+    /// </summary>
     public void Commit()
     {
         if (unsaved.Count == 0 || Time.RealNow < retryAt && !Host.Current.IsQuitting)
             return;
+        var fault = Write();
+        if (fault is not null && Disk.IsFull(fault) && makeRoom?.Invoke() == true)
+            fault = Write();
+        if (fault is null)
+        {
+            if (failing)
+                Log.Info("Progress is being saved again.");
+            failing = false;
+            return;
+        }
+        retryAt = Time.RealNow + RetrySeconds;
+        if (failing)
+            return;
+        failing = true;
+        Log.Error($"Progress could not be saved and will be tried again: {fault.Message}");
+        Failed?.Invoke();
+    }
+
+    Exception? Write()
+    {
         try
         {
             folder.Write(unsaved);
             unsaved.Clear();
+            return null;
         }
         catch (Exception fault) when (Disk.Refused(fault))
         {
-            retryAt = Time.RealNow + RetrySeconds;
-            Log.Error($"Progress could not be saved and will be tried again: {fault.Message}");
+            return fault;
         }
     }
 

@@ -18,6 +18,12 @@ public sealed record Setup
     /// <summary>What the save store holds before the first start. With anything in it, it is stamped with the version.</summary>
     public IReadOnlyDictionary<string, object> Saved { get; init; } = new Dictionary<string, object>();
 
+    /// <summary>What the game writes through. By default, one that does not wait for the disk.</summary>
+    public Disk? Disk { get; init; }
+
+    /// <summary>Keeps painted pictures in the data folder between runs, as the desktop does.</summary>
+    public bool KeepsPictures { get; init; }
+
     /// <summary>Runs at every start before the first frame, to replace an asset, say.</summary>
     public Action<Host>? BeforeFirstFrame { get; init; }
 
@@ -65,6 +71,9 @@ public sealed partial class Player : IDisposable
             Graphics = this.setup.Graphics,
             Device = this.setup.Device,
             HasSound = this.setup.LikeTheDesktop,
+            Pictures = this.setup.KeepsPictures
+                ? new PictureStore(Path.Combine(DataFolder, PictureStore.Folder), Disk, Clock)
+                : null,
         };
         Launch(this.setup.Saved);
     }
@@ -77,6 +86,8 @@ public sealed partial class Player : IDisposable
     public Host Host { get; private set; } = null!;
     public WindowlessPlatform Platform { get; }
     public HandClock Clock { get; } = new();
+
+    Disk Disk => setup.Disk ?? (setup.LikeTheDesktop ? new() : disk);
     public string DataFolder { get; } = Directory.CreateTempSubdirectory("halvenmoor-").FullName;
 
     /// <summary>The real time at which the last frame began, as a stopwatch timestamp.</summary>
@@ -213,7 +224,7 @@ public sealed partial class Player : IDisposable
                 Clock = Clock,
                 Seed = setup.Seed,
                 Log = Hear,
-                Disk = setup.LikeTheDesktop ? new() : disk,
+                Disk = Disk,
                 LoadInBackground = setup.LikeTheDesktop,
             }
         );

@@ -36,7 +36,7 @@ public sealed record LaunchScene(params IReadOnlyList<Assembly> Assemblies)
         foreach (var (depth, group) in new[] { "Default", "Dialog", "Guide", "Tips", "Loading" }.Index())
             forms.AddGroup(group, depth, new UGuiGroupHelper());
 
-        var framework = new SceneObject("Framework").With(new GameEntry());
+        var framework = new SceneObject("Framework").With(new GameEntry()).With(new SavingNotice());
         Launcher.Register(
             framework,
             new BaseComponent { EditorResourceMode = EditorResourceMode, EditorLanguage = EditorLanguage },

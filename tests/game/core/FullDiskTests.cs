@@ -1,0 +1,89 @@
+namespace Halvenmoor.Tests;
+
+public sealed class FullDiskTests
+{
+    const long Roomy = 1 << 20;
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ANewPlayersFirstStartIsSavedWhateverThePicturesTook(bool picturesFillTheDisk)
+    {
+        var disk = new SmallDisk { Capacity = Roomy };
+        using var player = new Player(new() { Disk = disk, KeepsPictures = true });
+        disk.Folder = player.DataFolder;
+        if (picturesFillTheDisk)
+        {
+            // As a run before this one left them.
+            var pictures = Directory.CreateDirectory(Path.Combine(player.DataFolder, PictureStore.Folder)).FullName;
+            for (var i = 0; i < 4; i++)
+                File.WriteAllBytes(Path.Combine(pictures, $"{i:X32}-512x512.png"), new byte[Roomy / 4]);
+            Assert.Equal(0, disk.FreeBytes(pictures));
+        }
+
+        // Tried again at once, not after the usual pause.
+        player.Until(() => Saves.Has(Constant.Setting.GameFirst));
+
+        Assert.Contains(Constant.Setting.GameFirst, SavedKeys(player));
+        player.Wait(5);
+        Assert.False(Toasting(player));
+    }
+
+    [Fact]
+    public void ProgressThatCannotBeSavedIsToldOnceUntilItHasBeenSavedAgain()
+    {
+        var disk = new SmallDisk { Capacity = 0 };
+        using var player = new Player(new() { Disk = disk });
+        disk.Folder = player.DataFolder;
+        var toasts = 0;
+        var shown = false;
+        player.Stepped += () =>
+        {
+            var now = Toasting(player);
+            toasts += now && !shown ? 1 : 0;
+            shown = now;
+        };
+
+        player.Until(() => Saves.Has(Constant.Setting.GameFirst)).Wait(30);
+        player.ExpectError("could not be saved");
+        Assert.Equal(1, toasts);
+
+        disk.Capacity = Roomy;
+        player.Wait(3);
+        Assert.Contains(Constant.Setting.GameFirst, SavedKeys(player));
+
+        disk.Capacity = 0;
+        Saves.Save("Test.AfterTheDiskFilled", 1);
+        player.Wait(10);
+        player.ExpectError("could not be saved");
+        Assert.Equal(2, toasts);
+    }
+
+    static bool Toasting(Player player) =>
+        GameEntry.Localization.Strings.TryGetValue(SavingNotice.Key, out var text) && player.Sees(text);
+
+    static IReadOnlyCollection<string> SavedKeys(Player player) =>
+        new SaveStore(Path.Combine(player.DataFolder, Host.SavesFolder), new()).Keys;
+
+    /// <summary>A disk with room for so many bytes of the data folder, which it lets through to the last and then refuses.</summary>
+    sealed class SmallDisk : Disk
+    {
+        public long Capacity { get; set; }
+        public string? Folder { get; set; }
+
+        long Used =>
+            Folder is null || !Directory.Exists(Folder)
+                ? 0
+                : new DirectoryInfo(Folder).EnumerateFiles("*", SearchOption.AllDirectories).Sum(file => file.Length);
+
+        public override long? FreeBytes(string path) => Math.Max(0, Capacity - Used);
+
+        protected override void Write(string path, ReadOnlySpan<byte> bytes)
+        {
+            var room = Capacity - Used + (File.Exists(path) ? new FileInfo(path).Length : 0);
+            File.WriteAllBytes(path, bytes[..(int)Math.Clamp(room, 0, bytes.Length)]);
+            if (room < bytes.Length)
+                throw new IOException("No space left on device", NoSpace);
+        }
+    }
+}

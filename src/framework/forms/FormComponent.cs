@@ -54,7 +54,7 @@ public sealed class FormComponent : FrameworkComponent
                 message =>
                 {
                     loading.Remove(opening);
-                    Log.Error(message);
+                    Failed(opening, message);
                 }
             );
         return opening.SerialId;
@@ -122,9 +122,27 @@ public sealed class FormComponent : FrameworkComponent
         (form.Initialised, form.Available, form.Paused, form.Covered, form.Group) = (true, true, false, false, group);
         group.Add(form);
         form.Object.Active = true;
-        Log.Guard(() => form.OnOpen(form.UserData));
+        try
+        {
+            form.OnOpen(form.UserData);
+        }
+        catch (Exception fault)
+        {
+            // A form half opened would show a screen that answers nothing, and never say that it is ready.
+            Close(form, isShutdown: false, userData: null);
+            Failed(opening, fault.Message, fault.ToString());
+            return;
+        }
         group.Refresh();
         Launcher.Get<EventComponent>().Fire(this, OpenUIFormSuccessEventArgs.Create(form, form.UserData));
+    }
+
+    void Failed(Opening opening, string message, string? told = null)
+    {
+        Log.Error($"The form '{opening.AssetName}' could not open: {told ?? message}");
+        Launcher
+            .Get<EventComponent>()
+            .Fire(this, OpenUIFormFailureEventArgs.Create(opening.AssetName, message, opening.UserData));
     }
 
     void Close(FormLogic form, bool isShutdown, object? userData)

@@ -60,6 +60,16 @@ public sealed class OpenUIFormSuccessEventArgs : GameEvent<OpenUIFormSuccessEven
     public object? UserData => Second;
 }
 
+/// <summary>A form could not be loaded, or threw as it opened, and has been closed again.</summary>
+public sealed class OpenUIFormFailureEventArgs : GameEvent<OpenUIFormFailureEventArgs, string, string, object?>
+{
+    public string AssetName => First;
+    public string ErrorMessage => Second;
+
+    /// <summary>What the opening was asked with.</summary>
+    public object? UserData => Third;
+}
+
 public sealed class CloseUIFormCompleteEventArgs : GameEvent<CloseUIFormCompleteEventArgs, int, string, object?>
 {
     public int SerialId => First;

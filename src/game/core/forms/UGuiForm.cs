@@ -82,7 +82,10 @@ public abstract class UGuiForm : FormLogic
         };
     }
 
-    /// <summary>Loads an atlas for this opening: the answer is dropped if the form has closed meanwhile.</summary>
+    /// <summary>
+    /// Loads an atlas for this opening: the answer is dropped if the form has closed meanwhile. Without a way of its own
+    /// to fail, a form whose atlas cannot be loaded has failed to open, and closes.
+    /// </summary>
     protected void LoadAtlas(string name, Action<Atlas> loaded, Action<string>? failed = null)
     {
         var opening = SerialId;
@@ -95,7 +98,22 @@ public abstract class UGuiForm : FormLogic
                     loaded(atlas);
             },
             failed
+                ?? (
+                    message =>
+                    {
+                        if (Available && SerialId == opening)
+                            FailToOpen(message);
+                    }
+                )
         );
+    }
+
+    void FailToOpen(string message)
+    {
+        var userData = UserData;
+        Log.Error($"The form '{AssetName}' could not open: {message}");
+        Close(ignoreFade: true);
+        GameEntry.Event.Fire(this, OpenUIFormFailureEventArgs.Create(AssetName, message, userData));
     }
 
     protected void FadeIn()

@@ -36,6 +36,7 @@ public sealed class LoadingForm : UGuiForm
             return;
         SetPG(m_Procedure.PgValue);
         Listen<HideLoadingFormEventArgs>(OnHideLoadingFormEvent);
+        Listen<OpenUIFormFailureEventArgs>(OnOpenUIFormFailure);
     }
 
     protected override void OnUpdate(float elapseSeconds, float realElapseSeconds)
@@ -60,6 +61,20 @@ public sealed class LoadingForm : UGuiForm
             return;
         Uncovering(true);
         Close();
+    }
+
+    // A screen that fails to open beneath the loading form would never uncover it: the player is sent home instead,
+    // and a home screen that cannot open ends the game with the reason.
+    void OnOpenUIFormFailure(object? sender, OpenUIFormFailureEventArgs e)
+    {
+        var current = GameEntry.Procedure.CurrentProcedure;
+        // A scene's procedure opens its first screen with itself as the user data.
+        if (complete || current is null or ProcedureChangeScene || e.UserData != current)
+            return;
+        if (current is ProcedureHome)
+            LoadFailure.Report($"The home screen could not open: {e.ErrorMessage}");
+        else
+            ProcedureChangeScene.Begin(current, "Scene.Home");
     }
 
     // The new scene's pictures that need the main thread wait for the fade, which is over in a third of a second.

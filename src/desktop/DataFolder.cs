@@ -66,12 +66,22 @@ sealed class DataFolder : IDisposable
         }
     }
 
-    // A run under another user can leave the saves out of reach in a folder that is otherwise writable.
+    // A run under another user can leave the saves out of reach in a folder that is otherwise writable. A full disk is
+    // no reason not to play: the saves make room or tell the player, and keep trying.
     static void TryWritingIn(string folder)
     {
-        var probe = System.IO.Path.Combine(Directory.CreateDirectory(folder).FullName, "probe.tmp");
-        File.WriteAllText(probe, "probe");
-        File.Delete(probe);
+        var probe = System.IO.Path.Combine(folder, "probe.tmp");
+        try
+        {
+            Directory.CreateDirectory(folder);
+            File.WriteAllText(probe, "probe");
+        }
+        catch (Exception fault) when (Disk.IsFull(fault)) { }
+        finally
+        {
+            if (File.Exists(probe))
+                File.Delete(probe);
+        }
     }
 
     static FileStream Lock(string file)

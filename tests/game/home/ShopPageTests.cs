@@ -45,6 +45,26 @@ public sealed class ShopPageTests
     }
 
     [Fact]
+    public void ASecondTapBeforeTheVideoCoversTheScreenAsksForNoSecondVideo()
+    {
+        using var player = InShop(Owning().Saving("UserModel.Coin", "5000"));
+        player.Tap("buyDollPackBtn").Wait(0.5f);
+        // On a phone the video covers the screen some frames after it was asked for.
+        var button = (Button)player.Find("dollPackCdBtn");
+        button.OnClick!();
+        button.OnClick!();
+        Assert.Null(player.Step(3).Form<TipsNotiFloatForm>());
+        player.WatchVideo().Step();
+
+        Assert.Single(player.Lines, line => line.Contains("ReportEvent {\"eventName\":\"video_ShopDollPackCD"));
+        Assert.True(player.Sees("buyDollPackBtn"));
+
+        // The offer comes back with the next cool-down, and its button works again.
+        player.Tap("buyDollPackBtn").Wait(0.5f).Tap("dollPackCdBtn").WatchVideo().Step();
+        Assert.Equal(2, player.Lines.Count(line => line.Contains("ReportEvent {\"eventName\":\"video_ShopDollPackCD")));
+    }
+
+    [Fact]
     public void WhatThePlayerHasAllOfIsNoLongerForSale()
     {
         using var player = InShop(Owning());

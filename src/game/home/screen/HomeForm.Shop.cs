@@ -5,6 +5,9 @@ partial class HomeForm
 {
     int shownCdSeconds = -1;
 
+    /// <summary>A video has been asked for and has not answered yet. The offer comes back with every cool-down.</summary>
+    bool playAd;
+
     static ShopProxy shopProxy => ShopProxy.Instance;
 
     void OnBuyShopItemEvent(object? sender, BuyShopItemEventArgs purchase) => UpdateShopUI();
@@ -75,12 +78,19 @@ partial class HomeForm
     void OnClickDollPackCdBtn()
     {
         PlayClick();
-        SdkInterface.Instance.PlayAd(() =>
-        {
-            shopProxy.ClearDollPackCD();
-            UpdateDollPackCdUI();
-            SdkInterface.Instance.SendEvent("video_ShopDollPackCD_reviveReward");
-        });
+        if (playAd)
+            return;
+        playAd = true;
+        SdkInterface.Instance.PlayAd(
+            () =>
+            {
+                playAd = false;
+                shopProxy.ClearDollPackCD();
+                UpdateDollPackCdUI();
+                SdkInterface.Instance.SendEvent("video_ShopDollPackCD_reviveReward");
+            },
+            () => playAd = false
+        );
     }
 
     void OnClickBuyDollItemPack()

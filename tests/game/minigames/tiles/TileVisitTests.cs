@@ -126,6 +126,44 @@ public sealed class TileVisitTests : TileTest
         Assert.DoesNotContain(Scenes.Live(), each => each.Name is "cheer" or "burst");
     }
 
+    [Fact]
+    public void The_next_level_s_clock_starts_when_its_first_tile_can_be_tapped()
+    {
+        Start("AAA");
+        Take("AAA");
+
+        // The tiles deal in from the middle.
+        var tile = Game.AllTiles.MinBy(tile => tile.InitialPosition.Length())!;
+        for (var frame = 0; !tile.Moved && frame < 300; frame++)
+            Player.PressTile(tile);
+
+        Assert.True(tile.Moved);
+        Assert.InRange(Game.gameTimer, TileRules.Seconds - 2 * Player.SecondsPerFrame, TileRules.Seconds);
+    }
+
+    [Fact]
+    public void A_board_cleared_in_the_frame_in_which_time_runs_out_is_won()
+    {
+        Start("AAA");
+        Take("AA");
+
+        Player.PressTile(OnBoard('A')).Step(secondsEach: TileRules.Seconds).Wait(1);
+
+        Assert.Equal((1, true), (MainMenu.SavedLevel, Player.Sees("Level 2")));
+        Assert.False(Player.Sees("Nice try!") || Player.Form<ResultSuccessForm>() is not null);
+    }
+
+    [Fact]
+    public void A_triple_that_lands_after_home_was_pressed_is_paid()
+    {
+        Start("AAABBB");
+        Take("AA");
+
+        var result = (object[])Player.PressTile(OnBoard('A')).Tap("home").WaitFor<ResultSuccessForm>().UserData!;
+
+        Assert.Equal(1, result[0]);
+    }
+
     void CollectResult()
     {
         Player.WaitFor<ResultSuccessForm>();

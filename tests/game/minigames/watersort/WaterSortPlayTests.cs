@@ -130,8 +130,42 @@ public class WaterSortPlayTests
     {
         using var player = At(GameMode.Easy, 100).WinWaterSort();
         var board = Board;
-        player.Wait(3).TapTube(Array.FindIndex(Tubes, tube => !tube.IsEmpty));
+        player.Wait(3).TapTube(Array.FindIndex(Tubes, tube => !tube.IsEmpty)).Tap("restart").Wait(3);
         Assert.Equal((board, -1, GameMode.Medium), (Board, Lifted, ResourceManager.ChooseMode()));
+    }
+
+    [Fact]
+    public void APointPouredAfterHomeWasPressedIsPaid()
+    {
+        using var player = On([1, 0, 0], [0, 0], [1, 1, 1]);
+        var result = (object[])player.StartPour(new(0, 1)).Tap("home").WaitFor<ResultSuccessForm>().UserData!;
+        Assert.Equal(1, result[0]);
+    }
+
+    /// <summary>The tipped tube hangs over the mouth of its target, where the two tubes' tap areas overlap.</summary>
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(1, 0)]
+    public void ATapWhereThePouringTubeHangsOverItsTargetGoesToThePouringTube(int from, int to)
+    {
+        int[][] tubes =
+        [
+            [1],
+            [1],
+            [0],
+        ];
+        tubes[from] = [0, 1];
+        using var player = On(tubes);
+        var (source, target) = (Board.Holders[from], Board.Holders[to]);
+        player.StartPour(new(from, to)).Until(() => source.Leaving < 0.9f);
+        var overlap = Enumerable
+            .Range(0, 120 * 120)
+            .Select(i => target.OriginalPoint.AsVector2() + new Vector2(i % 120 / 10f - 6, i / 120 / 10f - 2))
+            .First(point => HitBox.Under(point).Intersect([source.Object, target.Object]).Count() == 2);
+
+        player.TapAt(Camera.Main!.ToScreen(new(overlap, 0))).WaitForTubes().Wait(0.5f);
+
+        Assert.Equal(from, Lifted);
     }
 
     [Theory]

@@ -1,3 +1,5 @@
+using System.Collections;
+
 namespace Halvenmoor;
 
 /// <summary>Runs one level of the tile puzzle: its taps, its timer, and how it is won or lost.</summary>
@@ -30,6 +32,9 @@ public sealed partial class JorraGameManager : PanelOpener
     public bool levelComplete { get; private set; }
     public bool _IsLatestLevel { get; private set; }
 
+    /// <summary>The clock has started, which it does once a tile can be tapped: the level's tiles deal in first.</summary>
+    bool clockRunning;
+
     /// <summary>The result, or the next level, has been asked for.</summary>
     public bool getResult { get; private set; }
     public bool IsOver => levelComplete || getResult;
@@ -43,11 +48,11 @@ public sealed partial class JorraGameManager : PanelOpener
 
     public void RefreshAllTilesActiveStatus() => AllTiles.ForEach(static tile => tile.CheckTileStatus());
 
-    /// <summary>Ends the visit with the score so far.</summary>
+    /// <summary>Ends the visit with the score so far, once the tiles in the air have landed and been counted.</summary>
     public void AskForResult(bool lost = false)
     {
         getResult = true;
-        PuzzleProcedure.Current?.GetResult(lost);
+        StartRoutine(AfterLanding(() => PuzzleProcedure.Current?.GetResult(lost)));
     }
 
     protected override void OnCreate() => (instance.Value, AudioSource) = (this, Object.Add(new Speaker()));
@@ -67,10 +72,24 @@ public sealed partial class JorraGameManager : PanelOpener
         // An interstitial may hold the scene change for as long as the player likes, with this scene already behind it.
         if (levelComplete || GameEntry.Procedure.CurrentProcedure is ProcedureChangeScene)
             return;
+        if (!clockRunning && !(clockRunning = AllTiles.Exists(static tile => tile.CanBeTapped)))
+            return;
         gameTimer -= Time.Delta;
         Hud.ShowTime(gameTimer);
-        if (gameTimer <= 0)
+    }
+
+    /// <summary>After the flights of the frame have landed: a board cleared in the last moment is won.</summary>
+    protected override void OnLateUpdate()
+    {
+        if (gameTimer <= 0 && !levelComplete)
             Lose("Jorra.TimeUp");
+    }
+
+    IEnumerator AfterLanding(Action then)
+    {
+        while (AllTiles.Exists(static tile => tile.Flight is { IsRunning: true }))
+            yield return null;
+        then();
     }
 
     void GatherTiles()

@@ -31,6 +31,9 @@ public sealed class TileInfo : Component
     /// <summary>The tile's latest flight; a new one takes its place.</summary>
     public Routine? Flight { get; set; }
 
+    /// <summary>A press would reach it: it lies open, and it has begun to appear.</summary>
+    public bool CanBeTapped => boxCollider.Enabled && Object.Scale > 0;
+
     static JorraGameManager Game => JorraGameManager.Instance;
 
     public void Tap()

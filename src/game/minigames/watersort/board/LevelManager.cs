@@ -1,3 +1,5 @@
+using System.Collections;
+
 namespace Halvenmoor;
 
 /// <summary>The water-sort board. It lives for one level: the scene is loaded afresh for the next.</summary>
@@ -25,6 +27,10 @@ public sealed partial class LevelManager(Camera camera, Template tubeTemplate, A
     readonly Stack<MoveData> _undoStack = [];
     readonly Queue<Holder> waitingTaps = [];
     int waitingUndos;
+
+    /// <summary>The player is on the way out: the board takes no more taps.</summary>
+    bool leaving;
+    Action? afterPouring;
 
     public static event Action LevelCompleted
     {
@@ -64,6 +70,25 @@ public sealed partial class LevelManager(Camera camera, Template tubeTemplate, A
         waitingUndos = Math.Min(waitingUndos + 1, _undoStack.Count);
         PlayWaitingInput();
     }
+
+    /// <summary>
+    /// Takes no more taps, and runs <paramref name="then"/> once the liquid that is on its way has arrived and every tube
+    /// that it filled has scored. A press while it waits is one press.
+    /// </summary>
+    public void Leave(Action then)
+    {
+        if (afterPouring is not null)
+            return;
+        (leaving, waitingUndos) = (true, 0);
+        waitingTaps.Clear();
+        if (!_holders.Exists(static holder => holder.IsFilling))
+            then();
+        else
+            StartRoutine(AfterPouring(afterPouring = then));
+    }
+
+    /// <summary>True from a press of the way out until the board is gone.</summary>
+    public bool IsLeaving => leaving;
 
     public void CheckAndGameOver()
     {
@@ -105,17 +130,41 @@ public sealed partial class LevelManager(Camera camera, Template tubeTemplate, A
     {
         PlayWaitingInput();
         var presses = Host.Current.Pointers.WorldPresses;
-        for (var i = 0; i < presses.Count && CurrentState == State.Playing; i++)
+        for (var i = 0; i < presses.Count && CurrentState == State.Playing && !leaving; i++)
             if (HolderAt(presses[i]) is { } holder)
                 OnClickHolder(holder);
     }
 
+    /// <summary>The tube drawn in front takes the tap, as a tipped one over its target is.</summary>
     Holder? HolderAt(Vector2 point) =>
-        HitBox.Under(_camera.ScreenRay(point).Origin.AsVector2()).FirstOrDefault()?.Get<Holder>();
+        HitBox
+            .Under(_camera.ScreenRay(point).Origin.AsVector2())
+            .Select(static hit => hit.Get<Holder>())
+            .OfType<Holder>()
+            .OrderByDescending(static holder => holder.IsFront)
+            .FirstOrDefault();
+
+    IEnumerator AfterPouring(Action then)
+    {
+        while (_holders.Exists(static holder => holder.IsFilling))
+            yield return null;
+        // A tube scores in its own update, once it sees itself full.
+        yield return null;
+        afterPouring = null;
+        then();
+    }
+
+    /// <summary>A board replaced while the player waited to leave lets the player go with what was scored.</summary>
+    protected override void OnDestroy()
+    {
+        var then = afterPouring;
+        afterPouring = null;
+        then?.Invoke();
+    }
 
     void PlayWaitingInput()
     {
-        if (CurrentState != State.Playing)
+        if (CurrentState != State.Playing || leaving)
             return;
         while (waitingUndos > 0 && _undoStack.Peek() is { FromHolder.IsBusy: false, ToHolder.IsBusy: false })
         {

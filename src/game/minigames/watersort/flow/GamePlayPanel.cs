@@ -8,7 +8,8 @@ public sealed class GamePlayPanel : AdCountingPanel<GamePlayPanel>
     readonly Label _lvlTxt = Look.Outlined(46, Palette.Purple.Text),
         modeT = Look.Text(26, Palette.Ink).UpTo(220, 40);
     readonly Widget hint = Note("WaterSort.Hint");
-    Button undoBtn = null!;
+    Button undoBtn = null!,
+        restartBtn = null!;
 
     static LevelManager Board => LevelManager.Instance;
 
@@ -17,13 +18,17 @@ public sealed class GamePlayPanel : AdCountingPanel<GamePlayPanel>
 
     public void OnClickUndo() => Board.OnClickUndo();
 
+    /// <summary>A won board stays as it is until the next level replaces it; the last level's stays for good.</summary>
     public void OnClickRestart()
     {
+        if (Board.CurrentState != LevelManager.State.Playing || Board.IsLeaving)
+            return;
         UIManager.Instance.scene_transition.PerformTransition();
         UIManager.Instance.ReloadSoon();
     }
 
-    public void OnClickMenu() => PuzzleProcedure.Current?.GetResult();
+    /// <summary>The result waits for the liquid that is still pouring, and for the points that it may fill.</summary>
+    public void OnClickMenu() => Board.Leave(static () => PuzzleProcedure.Current?.GetResult());
 
     /// <summary>Levels cannot be skipped.</summary>
     public void OnClickSkip() { }
@@ -40,7 +45,8 @@ public sealed class GamePlayPanel : AdCountingPanel<GamePlayPanel>
                 Look.RoundButton("home", Clicking(OnClickMenu)).Dock(Anchor.TopLeft, Look.Margin, -Look.Margin),
                 ScorePill.Layout().Dock(Anchor.TopRight, -14, -38),
                 hint.At(0, -215),
-                Tool("restart", "WaterSort.Restart", Palette.Purple, OnClickRestart).At(Anchor.Bottom, -150, 70),
+                restartBtn = Tool("restart", "WaterSort.Restart", Palette.Purple, OnClickRestart)
+                    .At(Anchor.Bottom, -150, 70),
                 undoBtn = Tool("undo", "WaterSort.Undo", Palette.Blue, OnClickUndo).At(Anchor.Bottom, 150, 70)
             );
 
@@ -56,6 +62,7 @@ public sealed class GamePlayPanel : AdCountingPanel<GamePlayPanel>
         var playing = Board.CurrentState == LevelManager.State.Playing;
         undoBtn.Interactable = playing && Board.HaveUndo;
         undoBtn.Alpha = undoBtn.Interactable ? 1 : 0.45f;
+        restartBtn.Interactable = playing && !Board.IsLeaving;
         hint.Alpha = playing ? 1 : 0;
     }
 

@@ -28,6 +28,18 @@ public sealed class DictionaryTests
         );
     }
 
+    /// <summary>Where a language spaces a suffix from its number, the space must not break.</summary>
+    [Theory]
+    [InlineData(Language.English, 12_345, "12K")]
+    [InlineData(Language.German, 12_345, "12\u00a0Tsd.")]
+    [InlineData(Language.German, 3_400_000, "3\u00a0Mio.")]
+    [InlineData(Language.PortuguesePortugal, 12_345, "12\u00a0mil")]
+    public void ALongCountKeepsItsSuffixOnItsLine(Language language, long count, string shown)
+    {
+        using var player = Player.Booted(new Setup().Saving(Constant.Setting.Language, $"{language}"));
+        Assert.Equal(shown, new ItemModel(1, count).ItemCountString());
+    }
+
     /// <summary>Each key, with whatever in its text the code acts on.</summary>
     static IEnumerable<string> Outline(Language language) =>
         XmlLocalizationHelper

@@ -7,7 +7,7 @@ namespace Corvel;
 /// for loopback addresses. A redirect is followed only where a request could go, and never from https down to http.
 /// A refused request is answered as a failure, in a later frame, and logged by its scheme and host alone.
 /// </summary>
-static class ServiceTransport
+public static class ServiceTransport
 {
     const int MostRedirects = 10;
 

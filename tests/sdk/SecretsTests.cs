@@ -52,6 +52,17 @@ public sealed class SecretsTests : SdkTest
         Assert.Empty(wrong);
     }
 
+    [Fact]
+    public void ALongLineIsMaskedInOnePass()
+    {
+        var blob = new string('A', 200_000);
+        var pairs = string.Concat(Enumerable.Repeat("at:12:30 v=1 ", 20_000));
+        Assert.Equal(
+            $$"""{"data":"{{blob}}","sign":***} {{pairs}}token=***""",
+            Secrets.Hide($$"""{"data":"{{blob}}","sign":7} {{pairs}}token=hush""")
+        );
+    }
+
     [Theory]
     [InlineData("https://example.com/a?sign=1", null, null)]
     [InlineData("http://127.0.0.1:9/a", null, null)]

@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.RegularExpressions;
 
 namespace Corvel;
@@ -21,7 +22,11 @@ public static partial class Secrets
     static readonly string[] Parts = ["sign", "session", "ticket"];
 
     public static string Hide(string line) =>
-        HeaderLine().Replace(QueryValue().Replace(JsonMember().Replace(line, Json), Pair), Pair);
+        MaskValues(
+            MaskValues(MaskValues(line, JsonMember(), JsonValueEnd), QueryName(), QueryValueEnd),
+            HeaderName(),
+            HeaderValueEnd
+        );
 
     /// <summary>
     /// Whether the value of the name is kept out of the log. <c>key</c> is secret as the last part of a longer name
@@ -40,35 +45,64 @@ public static partial class Secrets
         return parts.Any(Parts.Contains) || parts is [_, .., "key"];
     }
 
-    static string Json(Match member)
+    /// <summary>
+    /// Masks the value after each head of a secret name. The heads of other names are passed over, value and all, so
+    /// that what their values hold is looked at in turn: JSON in a JSON text, a query in a URL.
+    /// </summary>
+    static string MaskValues(string line, Regex heads, Func<string, Match, int> valueEnd)
     {
-        var value = member.Groups["value"];
-        var head = member.Value[..(value.Index - member.Index)];
-        var tail = member.Value[(value.Index - member.Index + value.Length)..];
-        // A value that is not secret is looked into: it may be JSON in a JSON text.
-        return head + (IsSecret(member.Groups["name"].Value) ? Mask : Hide(value.Value)) + tail;
+        var text = new StringBuilder();
+        var at = 0;
+        foreach (Match head in heads.Matches(line))
+        {
+            if (head.Index < at || !IsSecret(head.Groups["name"].Value))
+                continue;
+            var (start, end) = (head.Index + head.Length, valueEnd(line, head));
+            if (end <= start)
+                continue;
+            text.Append(line, at, start - at).Append(Mask);
+            at = end;
+        }
+        return at == 0 ? line : text.Append(line, at, line.Length - at).ToString();
     }
 
-    static string Pair(Match pair)
+    /// <summary>
+    /// A text runs to its closing quote, which has as many backslashes as its opening one; any other value to the next
+    /// comma, bracket or blank. An empty text is left as it is.
+    /// </summary>
+    static int JsonValueEnd(string line, Match head)
     {
-        var value = pair.Groups["value"];
-        return IsSecret(pair.Groups["name"].Value)
-            ? pair.Value[..(value.Index - pair.Index)] + Mask
-            : pair.Value[..(value.Index - pair.Index)] + Hide(value.Value);
+        var start = head.Index + head.Length;
+        if (!head.Groups["open"].Success)
+            return RunEnd(line, start, " \t\r\n,}]\\\"");
+        var quote = head.Groups["quote"].Value;
+        for (
+            var close = line.IndexOf(quote, start, StringComparison.Ordinal);
+            close >= 0;
+            close = line.IndexOf(quote, close + 1, StringComparison.Ordinal)
+        )
+            if (line[close - 1] != '\\')
+                return close;
+        return line.Length;
     }
 
-    // The quote is captured with its backslashes, so that JSON nested in a JSON text is covered too. A value that is no
-    // text runs to the next comma, bracket or blank.
-    [GeneratedRegex(
-        $$"""(?<name>[\w-]+)(?<quote>\\*")\s*:\s*(?:\k<quote>(?<value>.*?)(?<!\\)(?=\k<quote>)|(?<value>[^\s,}\]\\"]+))"""
-    )]
+    static int QueryValueEnd(string line, Match head) => RunEnd(line, head.Index + head.Length, "& \t\r\n\"");
+
+    /// <summary>A header's value runs to the end of the line, or to a quote when the header stands inside a text.</summary>
+    static int HeaderValueEnd(string line, Match head) => RunEnd(line, head.Index + head.Length, "\r\n\"");
+
+    static int RunEnd(string line, int start, string stops) =>
+        line.IndexOfAny(stops.ToCharArray(), start) is var end and >= 0 ? end : line.Length;
+
+    // The quote is captured with its backslashes, so that JSON nested in a JSON text is covered too.
+    [GeneratedRegex("""(?<![\w-])(?<name>[\w-]+)(?<quote>\\*")\s*:\s*(?<open>\k<quote>)?""")]
     private static partial Regex JsonMember();
 
-    [GeneratedRegex("""(?<name>[\w-]+)=(?<value>[^&\s"]+)""")]
-    private static partial Regex QueryValue();
+    [GeneratedRegex("""(?<![\w-])(?<name>[\w-]+)=""")]
+    private static partial Regex QueryName();
 
-    [GeneratedRegex("""(?<name>[\w-]+):[ \t]*(?<value>[^"\r\n]+)""")]
-    private static partial Regex HeaderLine();
+    [GeneratedRegex("""(?<![\w-])(?<name>[\w-]+):[ \t]*""")]
+    private static partial Regex HeaderName();
 
     // Between two parts: a separator, or the place where a small letter or a digit meets a capital.
     [GeneratedRegex("""[_.\-]+|(?<=[\p{Ll}\d])(?=\p{Lu})|(?<=\p{Lu})(?=\p{Lu}\p{Ll})""")]

@@ -70,8 +70,18 @@ public sealed class DesktopPublisherTests : IDisposable
     }
 
     [Fact]
-    public void AnalyticsEndInTheLog() =>
+    public void AnalyticsEndInTheLogWithTheirSecretsMasked()
+    {
         Assert.Contains("""ReportEvent {"eventName":"StartGameEvent","data":{"":1},"level":0}""", player.Lines);
+
+        CorvelSdk.Instance.SetUserProperty("session", 4242, "level", 3);
+        CorvelSdk.Instance.DoEventMultiple("Login", "ticket", "hush", "stage", "open");
+        Assert.Contains("""ReportUserProperty {"session":***,"level":3}""", player.Lines);
+        Assert.Contains(
+            """ReportEvent {"eventName":"Login","data":{"ticket":"***","stage":"open"},"level":0}""",
+            player.Lines
+        );
+    }
 
     void PlayAd() => SdkInterface.Instance.PlayAd(() => heard.Add("reward"), () => heard.Add("no reward"));
 

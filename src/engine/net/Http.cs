@@ -8,6 +8,9 @@ public sealed record HttpRequest(string Url)
     public byte[]? Body { get; init; }
     public IReadOnlyDictionary<string, string>? Headers { get; init; }
     public TimeSpan Timeout { get; init; } = TimeSpan.FromSeconds(30);
+
+    /// <summary>Without it a redirect is answered as it came, and the caller decides whether to follow it.</summary>
+    public bool FollowsRedirects { get; init; } = true;
 }
 
 /// <param name="Status">0 when no answer came.</param>
@@ -23,6 +26,9 @@ public sealed record HttpReply(int Status, byte[] Body, string? Error)
 public static class Http
 {
     static readonly Lazy<HttpClient> client = new(() => new() { Timeout = Timeout.InfiniteTimeSpan });
+    static readonly Lazy<HttpClient> staying = new(() =>
+        new(new SocketsHttpHandler { AllowAutoRedirect = false }) { Timeout = Timeout.InfiniteTimeSpan }
+    );
 
     /// <summary>Answers exactly once, in a later frame, on the main thread.</summary>
     public static void Send(HttpRequest request, Action<HttpReply> answered)
@@ -48,7 +54,10 @@ public static class Http
             foreach (var (name, value) in request.Headers ?? new Dictionary<string, string>())
                 if (!message.Headers.TryAddWithoutValidation(name, value))
                     message.Content?.Headers.TryAddWithoutValidation(name, value);
-            using var response = await client.Value.SendAsync(message, timeout.Token);
+            using var response = await (request.FollowsRedirects ? client : staying).Value.SendAsync(
+                message,
+                timeout.Token
+            );
             var status = (int)response.StatusCode;
             var body = await response.Content.ReadAsByteArrayAsync(timeout.Token);
             var reply = new HttpReply(

@@ -69,7 +69,7 @@ sealed class H5AudioDownloadTask(string url)
     public string Url => url;
 
     public void Start(string path) =>
-        Http.Send(
+        ServiceTransport.Send(
             new(Url) { Timeout = TimeOut },
             reply =>
             {
@@ -98,7 +98,7 @@ sealed class H5AudioDownloadTask(string url)
 
     void Fail(string line, string? error = null)
     {
-        Log.Error(line);
+        Log.Error(Secrets.Hide(line));
         OnFailEvent?.Invoke(error ?? line);
     }
 }

@@ -39,7 +39,7 @@ public sealed partial class CorvelSdk : Service<CorvelSdk>
         System.Security.Cryptography.SHA256.HashData([]);
     }
 
-    /// <summary>The layer's debug log. Tokens and authorisation headers are blanked out.</summary>
+    /// <summary>The layer's debug log, with its secrets masked (<see cref="Secrets"/>).</summary>
     public static void Log(string content)
     {
         if (LOG_MODE)

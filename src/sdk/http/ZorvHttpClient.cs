@@ -5,7 +5,8 @@ namespace Corvel;
 
 /// <summary>
 /// Sends the layer's requests. Each ends in exactly one of its callbacks, in a later frame. An error status is a
-/// failure, whose body the caller never sees.
+/// failure, whose body the caller never sees. A request leaves this machine over https only (see
+/// <see cref="ServiceTransport"/>).
 /// </summary>
 public sealed class ZorvHttpClient : Component
 {
@@ -71,7 +72,7 @@ public sealed class ZorvHttpClient : Component
         if (string.IsNullOrWhiteSpace(request.Url))
             reply = new(0, [], UnsetAddress);
         else
-            Http.Send(
+            ServiceTransport.Send(
                 timeOut >= 1 ? request with { Timeout = TimeSpan.FromSeconds(timeOut) } : request,
                 answer => reply = answer
             );

@@ -55,6 +55,25 @@ public sealed class StudioTests
     }
 
     [Fact]
+    public void ASecondLockedPoseTappedBeforeTheVideoCoversTheScreenIsNotTheOneUnlocked()
+    {
+        using var player = Player.AtHome().EnterStudio().Tap("poseBtn");
+        ((ScrollView)player.Find("itemScrollView")).Progress = 1;
+        var locked = Enumerable
+            .Range(1, DollProxy.Instance.GetPhotoPoseCount())
+            .Where(id => !DollProxy.Instance.GetPhotoPoseUnlock(id) && player.Step(2).Sees($"pose{id}/btn"))
+            .ToArray();
+        // On a phone the video covers the screen some frames after it was asked for.
+        ((Button)player.Find($"pose{locked[0]}/btn")).OnClick!();
+        ((Button)player.Find($"pose{locked[1]}/btn")).OnClick!();
+        player.WatchVideo().Step();
+
+        Assert.True(DollProxy.Instance.GetPhotoPoseUnlock(locked[0]));
+        Assert.False(DollProxy.Instance.GetPhotoPoseUnlock(locked[1]));
+        Assert.Single(player.Lines, line => line.Contains("ReportEvent {\"eventName\":\"video_"));
+    }
+
+    [Fact]
     public void ABagPutAsideComesBackOnlyToTheOutfitItWasTakenFrom()
     {
         using var player = Player.AtHome(null, Ruby);

@@ -75,11 +75,25 @@ partial class DressingForm
             this.ReportToGuide(GuideNameOfItem(item.Id));
         if (DollProxy.Instance.GetDollItem(item.Id))
             WearOrTakeOff(item);
-        else if (item.Ad)
-            SdkInterface.Instance.PlayAd(() => UnlockByVideo(item.Id));
-        else
+        else if (item.Ad && !playAd)
+        {
+            // A second tap before the video covers the screen would ask for another, and unlock the wrong item.
+            playAd = true;
+            SdkInterface.Instance.PlayAd(
+                () =>
+                {
+                    playAd = false;
+                    UnlockByVideo(item.Id);
+                },
+                () => playAd = false
+            );
+        }
+        else if (!item.Ad)
             DollItemUnlockForm.Show(item.Id);
     }
+
+    /// <summary>A video has been asked for and has not answered yet.</summary>
+    bool playAd;
 
     void WearOrTakeOff(DRDressUpConfig item)
     {

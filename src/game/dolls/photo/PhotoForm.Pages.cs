@@ -53,10 +53,11 @@ partial class PhotoForm
         cell.Child<Image>("icon").Sprite = uiPhotoAtlas?[pose ? Studio.PoseIcon(id) : Studio.RoomIcon(id)];
         cell.Child<Widget>("selected").Active = id == SelectedId;
         cell.Child<Widget>("ad").Active = !unlocked;
-        cell.Child<Button>("btn").OnClick = unlocked
-            ? () => Select(id)
-            : () => SdkInterface.Instance.PlayAd(() => UnlockByVideo(id, pose));
+        cell.Child<Button>("btn").OnClick = unlocked ? () => Select(id) : () => AskVideoFor(id, pose);
     }
+
+    /// <summary>A video has been asked for and has not answered yet.</summary>
+    bool playAd;
 
     void Select(int id)
     {
@@ -73,6 +74,22 @@ partial class PhotoForm
             UpdateRoomBg();
         }
         itemScrollView.UpdateAll();
+    }
+
+    // A second tap before the video covers the screen would ask for another, and unlock the wrong page.
+    void AskVideoFor(int id, bool pose)
+    {
+        if (playAd)
+            return;
+        playAd = true;
+        SdkInterface.Instance.PlayAd(
+            () =>
+            {
+                playAd = false;
+                UnlockByVideo(id, pose);
+            },
+            () => playAd = false
+        );
     }
 
     void UnlockByVideo(int id, bool pose)

@@ -154,6 +154,19 @@ public sealed class TileVisitTests : TileTest
     }
 
     [Fact]
+    public void A_board_cleared_by_tiles_that_land_after_time_ran_out_is_won()
+    {
+        Start("AAA");
+        Take("AA");
+        Player.Step(secondsEach: Game.gameTimer - Player.SecondsPerFrame / 2);
+
+        Player.PressTile(OnBoard('A')).WaitFor<ResultSuccessForm>();
+
+        Assert.Equal(1, MainMenu.SavedLevel);
+        Assert.False(Player.Sees("Nice try!"));
+    }
+
+    [Fact]
     public void A_triple_that_lands_after_home_was_pressed_is_paid()
     {
         Start("AAABBB");

@@ -52,7 +52,8 @@ public sealed partial class JorraGameManager : PanelOpener
     public void AskForResult(bool lost = false)
     {
         getResult = true;
-        StartRoutine(AfterLanding(() => PuzzleProcedure.Current?.GetResult(lost)));
+        // A board that the landing tiles clear is won, as it is saved, even if time ran out while they flew.
+        StartRoutine(AfterLanding(() => PuzzleProcedure.Current?.GetResult(lost && !levelComplete)));
     }
 
     protected override void OnCreate() => (instance.Value, AudioSource) = (this, Object.Add(new Speaker()));

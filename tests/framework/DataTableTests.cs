@@ -68,15 +68,15 @@ public sealed class DataTableTests
     }
 
     [Theory]
-    [InlineData("3|4", "")]
-    [InlineData("", "")]
+    [InlineData("3|4", null)]
+    [InlineData("", null)]
     [InlineData("3|x", "row 8, column Parts: 'x'")]
     [InlineData("3||4", "row 8, column Parts: ''")]
-    public void AWordInAListOfIdsIsReportedWithItsTableRowAndColumn(string parts, string mistake)
+    public void AWordInAListOfIdsIsReportedWithItsTableRowAndColumn(string parts, string? mistake)
     {
         var table = new DataTable<Set>();
         table.Parse($";7;1;1\n;8;{parts};1|2");
-        Assert.Equal(mistake == "" ? 0 : 1, table.Mistakes.Count);
+        Assert.Equal(mistake is null ? 0 : 1, table.Mistakes.Count);
         Assert.All(table.Mistakes, text => Assert.Contains($"'{typeof(Set).FullName}', {mistake}", text));
         Assert.Equal(parts, table.GetDataRow(8)!.Parts);
     }

@@ -67,6 +67,43 @@ public sealed class DataTableTests
         );
     }
 
+    [Theory]
+    [InlineData("3|4", null)]
+    [InlineData("", null)]
+    [InlineData("3|x", "row 8, column Parts: 'x'")]
+    [InlineData("3||4", "row 8, column Parts: ''")]
+    public void AWordInAListOfIdsIsReportedWithItsTableRowAndColumn(string parts, string? mistake)
+    {
+        var table = new DataTable<Set>();
+        table.Parse($";7;1;1\n;8;{parts};1|2");
+        Assert.Equal(mistake is null ? 0 : 1, table.Mistakes.Count);
+        Assert.All(table.Mistakes, text => Assert.Contains($"'{typeof(Set).FullName}', {mistake}", text));
+        Assert.Equal(parts, table.GetDataRow(8)!.Parts);
+    }
+
+    [Fact]
+    public void TheGameLogsAWordInAListOfIdsWhenItLoadsTheTable()
+    {
+        using var player = Player.Booted();
+        var path = AssetUtility.GetDataTableAsset("Sample/RandomDressPartConfig");
+        player.Host.Assets.Provide(path, _ => new TextAsset(System.Text.Encoding.UTF8.GetBytes(";300;1;3|x")));
+        var loaded = false;
+        GameEntry.Event.Subscribe<LoadDataTableSuccessEventArgs>((_, e) => loaded |= e.AssetName == path);
+
+        GameEntry.DataTable.LoadDataTable("RandomDressPartConfig_Sample", path, null);
+        player.Until(() => loaded, what: path);
+        player.ExpectError("'Halvenmoor.DRRandomDressPartConfig.Sample', row 300, column PartInfo: 'x' is not an id");
+    }
+
+    sealed class Set : DataRowBase
+    {
+        [IdList]
+        public string Parts { get; init; } = "";
+
+        [IdList]
+        public string Scenes { get; init; } = "";
+    }
+
     sealed class Row : DataRowBase
     {
         public string Name { get; init; } = "";

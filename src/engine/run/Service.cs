@@ -15,10 +15,10 @@ public abstract class Service<T> : Component
             if (instance.Value is { IsDestroyed: false } live)
                 return live;
 
-            // Stored first, since what Init builds may ask for the service again.
+            // Stored first, since what OnMade builds may ask for the service again.
             var service = instance.Value = new T();
             new SceneObject(typeof(T).Name) { Parent = service.Home }.Add(service);
-            service.Init();
+            service.OnMade();
             return service;
         }
     }
@@ -30,5 +30,5 @@ public abstract class Service<T> : Component
     protected static void Forget() => instance.Value = null;
 
     /// <summary>Runs once, straight after the service has been made.</summary>
-    protected virtual void Init() { }
+    protected virtual void OnMade() { }
 }

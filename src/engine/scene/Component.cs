@@ -25,7 +25,7 @@ public abstract class Component
     } = true;
 
     /// <summary>True between <see cref="OnEnable"/> and <see cref="OnDisable"/>.</summary>
-    public bool IsRunning { get; private set; }
+    public bool IsActive { get; private set; }
     public bool IsDestroyed { get; private set; }
 
     /// <summary>Routines remember this and end when it moves on.</summary>
@@ -81,10 +81,10 @@ public abstract class Component
             Log.Guard(this, static component => component.OnCreate());
         }
 
-        if (IsRunning == (Enabled && IsOnLiveObject))
+        if (IsActive == (Enabled && IsOnLiveObject))
             return;
-        IsRunning = !IsRunning;
-        if (!IsRunning)
+        IsActive = !IsActive;
+        if (!IsActive)
         {
             Log.Guard(this, static component => component.OnDisable());
             return;
@@ -97,7 +97,7 @@ public abstract class Component
 
     internal void Start()
     {
-        if (started || !IsRunning)
+        if (started || !IsActive)
             return;
         started = true;
         Log.Guard(this, static component => component.OnStart());
@@ -105,15 +105,15 @@ public abstract class Component
 
     internal void Update()
     {
-        if (started && IsRunning)
+        if (started && IsActive)
             Log.Guard(this, static component => component.OnUpdate());
     }
 
     internal void LateUpdate()
     {
-        if (IsRunning)
+        if (IsActive)
             Log.Guard(this, static component => component.OnLateUpdate());
     }
 
-    internal bool LeaveScheduleIfIdle() => !(scheduled = IsRunning);
+    internal bool LeaveScheduleIfIdle() => !(scheduled = IsActive);
 }

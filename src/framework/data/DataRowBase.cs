@@ -49,21 +49,52 @@ public abstract class DataRowBase
         return true;
     }
 
+    /// <summary>Each piece of an <see cref="IdListAttribute"/> column that is not a whole number, with its column.</summary>
+    internal IEnumerable<(string Column, string Piece)> MisreadIds()
+    {
+        foreach (var column in OwnColumns)
+            if (column.Text?.Invoke(this) is { Length: > 0 } text)
+                foreach (var piece in text.Split('|'))
+                    if (!Numbers.TryParse(piece, out int _))
+                        yield return (column.Name, piece);
+    }
+
     /// <summary>
     /// A property with its setter as a delegate. Setting it through reflection would make the runtime compile a stub for
     /// each property at the start of every run.
     /// </summary>
-    sealed record Column(Type PropertyType, Action<DataRowBase, object> Set)
+    /// <param name="Text">Reads the column, when it is a list of ids.</param>
+    sealed record Column(
+        string Name,
+        Type PropertyType,
+        Action<DataRowBase, object> Set,
+        Func<DataRowBase, string>? Text
+    )
     {
         public static Column Of(PropertyInfo property) =>
             new(
+                property.Name,
                 property.PropertyType,
                 (Action<DataRowBase, object>)
                     typeof(Column)
                         .GetMethod(nameof(SetterOf), BindingFlags.NonPublic | BindingFlags.Static)!
                         .MakeGenericMethod(property.DeclaringType!, property.PropertyType)
-                        .Invoke(null, [property.SetMethod])!
+                        .Invoke(null, [property.SetMethod])!,
+                property.IsDefined(typeof(IdListAttribute)) && property.PropertyType == typeof(string)
+                    ? (Func<DataRowBase, string>)
+                        typeof(Column)
+                            .GetMethod(nameof(TextOf), BindingFlags.NonPublic | BindingFlags.Static)!
+                            .MakeGenericMethod(property.DeclaringType!)
+                            .Invoke(null, [property.GetMethod])!
+                    : null
             );
+
+        static Func<DataRowBase, string> TextOf<TRow>(MethodInfo getter)
+            where TRow : DataRowBase
+        {
+            var get = getter.CreateDelegate<Func<TRow, string>>();
+            return row => get((TRow)row);
+        }
 
         static Action<DataRowBase, object> SetterOf<TRow, TValue>(MethodInfo setter)
             where TRow : DataRowBase
@@ -73,3 +104,10 @@ public abstract class DataRowBase
         }
     }
 }
+
+/// <summary>
+/// Marks a text column that holds ids such as "3|4|7". A piece of it that is not a whole number is a mistake in the
+/// table, which its loader reports.
+/// </summary>
+[AttributeUsage(AttributeTargets.Property)]
+public sealed class IdListAttribute : Attribute;

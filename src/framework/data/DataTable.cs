@@ -5,6 +5,11 @@ public abstract class DataTable
     /// <summary>The instance name, which is empty unless one row type has several tables.</summary>
     public string Name { get; internal set; } = "";
 
+    /// <summary>What the rows read so far hold that is not what their columns mean, such as a word in a list of ids.</summary>
+    public IReadOnlyList<string> Mistakes => mistakes;
+
+    private protected readonly List<string> mistakes = [];
+
     /// <summary>Starts loading the rows; the outcome is an event. A path that ends in ".bytes" is read in the binary form.</summary>
     public void ReadData(string path, int priority, object? userData) =>
         Launcher
@@ -20,6 +25,8 @@ public abstract class DataTable
                         Parse(asset.Bytes);
                     else
                         Parse(asset.Text);
+                    foreach (var mistake in Mistakes)
+                        Log.Error(mistake);
                 }
             );
 
@@ -75,6 +82,8 @@ public sealed class DataTable<T> : DataTable
         if (!byId.TryAdd(row.Id, row))
             throw new FormatException($"Already exist '{row.Id}' in data table '{this}'.");
         rows.Add(row);
+        foreach (var (column, piece) in row.MisreadIds())
+            mistakes.Add($"Data table '{this}', row {row.Id}, column {column}: '{piece}' is not an id.");
     }
 }
 

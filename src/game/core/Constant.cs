@@ -50,6 +50,13 @@ public static partial class Constant
         public const int UnImportantAsset = 120;
     }
 
+    /// <summary>Rows of the Music table that are not a scene's own.</summary>
+    public static class MusicID
+    {
+        /// <summary>Plays when a look is finished: a dressed doll, or a blind box's outfit on show.</summary>
+        public const int FinishedLook = 5;
+    }
+
     /// <summary>Rows of the UISound table.</summary>
     public static class UISoundID
     {
@@ -66,8 +73,13 @@ public static partial class Constant
         public const int Choice_Roll_Done = 11004;
         public const int BlindBoxBag_Open = 12001;
         public const int BlindBoxBag_GetDress = 12002;
-        public const int ClickBtn_2 = 13001;
+        public const int BlindBox_Surprise = 12003;
+
+        /// <summary>The chime of a right answer or a filled slot.</summary>
         public const int DressGamePic_DressRight = 13001;
+
+        /// <summary>Another name of <see cref="DressGamePic_DressRight"/>, which the code uses instead.</summary>
+        public const int ClickBtn_2 = DressGamePic_DressRight;
         public const int MapBox_Unlock = 13002;
         public const int BlindBox_Tiezi = 14001;
         public const int BlindBox_Text = 14002;

@@ -21,7 +21,7 @@ public static partial class Look
     public static Image Icon(string name, float size = 64) =>
         new Image(name, Sprite(name)) { KeepsAspect = true }.Sized(size);
 
-    /// <summary>A place for a picture that the form supplies later; see <see cref="UIExtension.Load"/>.</summary>
+    /// <summary>A place for a picture that the form supplies later; see <see cref="ImageExtension.Load"/>.</summary>
     public static Image Slot(string name, float size) => new Image(name) { KeepsAspect = true }.Sized(size);
 
     /// <summary>A picture of the Textures folder, at its natural size.</summary>

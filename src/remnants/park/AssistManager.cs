@@ -7,7 +7,7 @@ public sealed class AssistManager : Service<AssistManager>
 
     float timer = SLEEP_TIME;
 
-    public new void Init() => (timer, QualityManager.Instance.PowerSavingMode) = (SLEEP_TIME, false);
+    public void Init() => (timer, QualityManager.Instance.PowerSavingMode) = (SLEEP_TIME, false);
 
     /// <summary>Does nothing: the assistant keeps watch for the rest of the run.</summary>
     public void Disposed(bool isShutdown) { }

@@ -31,7 +31,7 @@ public sealed class CameraManager : Service<CameraManager>
 
     Vector3 CameraPos => mainCamera?.LocalPosition ?? default;
 
-    public new void Init()
+    public void Init()
     {
         mainCamera = Camera.Main;
         Focus(Vector3.Zero);

@@ -13,7 +13,7 @@ public sealed class LocalHostCloudArchiveServer : Service<LocalHostCloudArchiveS
     public float CurrentTime { get; private set; }
 
     /// <summary>Whether it has been started; not whether the component is enabled.</summary>
-    public new bool IsRunning { get; private set; }
+    public bool IsRunning { get; private set; }
     public bool Modify { get; private set; }
 
     /// <summary>Imitates a remote archive for authoring: changes wait in <see cref="Cache"/> until the next sync.</summary>
@@ -81,7 +81,7 @@ public sealed class LocalHostCloudArchiveServer : Service<LocalHostCloudArchiveS
             UploadSync();
     }
 
-    protected override void Init() => Object.Name = "本地云存档模拟";
+    protected override void OnMade() => Object.Name = "本地云存档模拟";
 
     protected override void OnUpdate()
     {

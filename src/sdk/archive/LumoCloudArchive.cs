@@ -31,7 +31,7 @@ public sealed class LumoCloudArchive : Component, ICloudArchive, ISave64KWork, I
     public static float AUTO_SYNC_TIME => autoSyncTime.Value;
 
     /// <summary>Whether it has been started; not whether the component is enabled.</summary>
-    public new bool IsRunning { get; private set; }
+    public bool IsRunning { get; private set; }
     public float CurrentSyncTime { get; private set; }
 
     public static LumoCloudArchive CreateInstance() =>

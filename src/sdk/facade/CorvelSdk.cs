@@ -60,7 +60,7 @@ public sealed partial class CorvelSdk : Service<CorvelSdk>
 
     public void InitializeGiftResultCallBackInEditor(IOnGiftResult? receiver = null) { }
 
-    protected override void Init()
+    protected override void OnMade()
     {
         Object.Name = "CorVelSdk";
         if (UseLocalHostCloudArchiveServer())

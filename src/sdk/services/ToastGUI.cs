@@ -43,7 +43,7 @@ public sealed class ToastGUI : Service<ToastGUI>
         return ++PopUpID;
     }
 
-    protected override void Init()
+    protected override void OnMade()
     {
         background.Sprite = Host.Current.Assets.Load<Texture>(
             SdkResources.Folder + "CorvelVexaTool/CORVEL_VEXA_TOAST_BACKGROUND.png"

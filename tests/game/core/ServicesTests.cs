@@ -88,4 +88,30 @@ public sealed class ServicesTests
         channel.Relents = true;
         player.UntilHome();
     }
+
+    /// <param name="calls">From no request at all: "+" asks for the banner and "-" withdraws a request.</param>
+    /// <param name="shown">Whether the banner is up after each call.</param>
+    [Theory]
+    [InlineData("++--", "1110")]
+    [InlineData("-+-", "010")]
+    [InlineData("--++-", "00110")]
+    public void TheBannerFollowsTheCountOfRequestsWhichMayFallBelowNothing(string calls, string shown)
+    {
+        using var player = Player.AtHome();
+        var sdk = SdkInterface.Instance;
+        while (sdk.bannerAdCount > 0)
+            sdk.HideBanner();
+
+        var seen = "";
+        foreach (var call in calls)
+        {
+            if (call == '+')
+                sdk.ShowBanner(BannerAdPosition.Bottom);
+            else
+                sdk.HideBanner();
+            seen += player.Sees("advertBanner/strip") ? '1' : '0';
+        }
+        Assert.Equal(shown, seen);
+        Assert.Equal(calls.Count(call => call == '+') - calls.Count(call => call == '-'), sdk.bannerAdCount);
+    }
 }

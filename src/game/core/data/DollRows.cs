@@ -3,11 +3,14 @@ namespace Halvenmoor;
 /// <summary>A dress item. Boxes draw those with a weight, videos unlock those marked Ad, and Unlock means free.</summary>
 public sealed class DRDressUpConfig : DataRowBase
 {
+    [IdList]
     public string Scene { get; init; } = "";
     public int Part { get; init; }
     public string Name { get; init; } = "";
     public string Desc { get; init; } = "";
     public float Weight { get; init; }
+
+    [IdList]
     public string Tag { get; init; } = "";
     public string Icon { get; init; } = "";
     public string Model { get; init; } = "";
@@ -27,6 +30,8 @@ public sealed class DRPartConfig : DataRowBase
     public bool Model { get; init; }
     public bool UnlockCount { get; init; }
     public bool Manual { get; init; }
+
+    [IdList]
     public string Repel { get; init; } = "";
     public string DressAnima { get; init; } = "";
     public int MaskPart { get; init; }
@@ -38,6 +43,8 @@ public sealed class DRGirlConfig : DataRowBase
     public string Name { get; init; } = "";
     public string Desc { get; init; } = "";
     public int Scene { get; init; }
+
+    [IdList]
     public string Default { get; init; } = "";
     public int EntityId { get; init; }
     public int BodyId { get; init; }
@@ -50,6 +57,8 @@ public sealed class DRSceneConfig : DataRowBase
     public string Desc { get; init; } = "";
     public int NextSceneId { get; init; }
     public bool Free { get; init; }
+
+    [IdList]
     public string Part { get; init; } = "";
     public string GirlDialog { get; init; } = "";
 }
@@ -64,6 +73,8 @@ public sealed class DRSceneListConfig : DataRowBase
 public sealed class DRRandomDressPartConfig : DataRowBase
 {
     public int Scene { get; init; }
+
+    [IdList]
     public string PartInfo { get; init; } = "";
 }
 

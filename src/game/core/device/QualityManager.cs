@@ -95,7 +95,7 @@ public sealed class QualityManager : Service<QualityManager>
             : frameRateMax
         );
 
-    protected override void Init()
+    protected override void OnMade()
     {
         UpdateQuality();
         UpdateFps();

@@ -5,5 +5,5 @@ public sealed class ScreenManager : Service<ScreenManager>
 {
     public Vector2 ScreenSize { get; private set; }
 
-    public new void Init() => ScreenSize = Screen.Size;
+    public void Init() => ScreenSize = Screen.Size;
 }

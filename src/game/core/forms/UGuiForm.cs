@@ -6,7 +6,7 @@ namespace Halvenmoor;
 /// The frame of every screen and dialog: its own canvas, the fades, and its place in the drawing order. A form is found by
 /// its class name, which is the AssetName of its row in the UIForm table. An override calls its base.
 /// </summary>
-public abstract class UGuiForm : FormLogic
+public abstract partial class UGuiForm : FormLogic
 {
     public const int DepthFactor = 100;
     public const float FadeTime = 0.3f;
@@ -55,21 +55,6 @@ public abstract class UGuiForm : FormLogic
 
     /// <summary>Builds the form's widgets, once.</summary>
     protected abstract SceneObject Layout();
-
-    /// <summary>Asks for the bottom banner until the form closes.</summary>
-    protected void ShowBannerWhileOpen()
-    {
-        SdkInterface.Instance.ShowBanner(BannerAdPosition.Bottom);
-        WhileOpen.Add(SdkInterface.Instance.HideBanner);
-    }
-
-    /// <summary>Withdraws the banner of the screen beneath until the form closes.</summary>
-    protected void HideBannerWhileOpen()
-    {
-        var sdk = SdkInterface.Instance;
-        sdk.HideBanner();
-        WhileOpen.Add(() => sdk.ShowBanner(BannerAdPosition.Bottom));
-    }
 
     /// <summary>Wraps the answer to something slow, such as a portrait, so that it is dropped once the player has left.</summary>
     protected Action<T> IfStillOpen<T>(Action<T> answer)
@@ -178,29 +163,5 @@ public abstract class UGuiForm : FormLogic
         shield.Active = true;
         yield return Canvas.FadeToAlpha(0, FadeTime);
         GameEntry.UI.CloseUIForm(SerialId, userData);
-    }
-}
-
-/// <summary>Gives a group's canvas its base sort order.</summary>
-public sealed class UGuiGroupHelper : FormGroupHelper
-{
-    public const int DepthFactor = 10000;
-
-    public override void SetDepth(int depth) => ((Canvas)Object).SortOrder = DepthFactor * depth;
-}
-
-/// <summary>Answers a form's asset path with a new form of the class that it names.</summary>
-sealed class FormTemplates : IContent
-{
-    public void Register(AssetLibrary assets)
-    {
-        var catalog = TypeCatalog.Current;
-        assets.Provide(
-            AssetUtility.GetUIFormAsset("*"),
-            name =>
-                catalog.Find<UGuiForm>($"Halvenmoor.{name}") is { } type
-                    ? new Template(() => new Canvas(name).With((Component)Activator.CreateInstance(type)!))
-                    : null
-        );
     }
 }

@@ -9,6 +9,7 @@ public sealed class LanguageForm : UGuiForm
         .. SupportedLanguage.All.Select(_ => new Image("bg", Look.Sprite("label_28")).Sized(262, 88)),
     ];
     Language selectLanguage;
+    Atlas? ui1Atlas;
 
     protected override SceneObject Layout() =>
         Look.Dialog(
@@ -21,8 +22,16 @@ public sealed class LanguageForm : UGuiForm
     {
         base.OnOpen(userData);
         PlayPageTurn();
-        selectLanguage = GameEntry.Localization.Language;
-        LoadAtlas(UIAtlasName.UI1, _ => DrawButtons(), _ => Log.Error("Load default"));
+        (selectLanguage, ui1Atlas) = (GameEntry.Localization.Language, null);
+        LoadAtlas(
+            UIAtlasName.UI1,
+            atlas =>
+            {
+                ui1Atlas = atlas;
+                DrawButtons();
+            },
+            _ => Log.Error("Load default")
+        );
     }
 
     Button Choice(SupportedLanguage language, int index)
@@ -41,10 +50,13 @@ public sealed class LanguageForm : UGuiForm
         return Look.Tappable($"{language.Language}", () => OnClickLaguageBtn(index), languageBtnImgArray[index], name);
     }
 
+    // Before the atlas is there the buttons keep their sprites; its arrival draws them.
     void DrawButtons()
     {
+        if (ui1Atlas is null)
+            return;
         foreach (var (language, image) in languageArray.Zip(languageBtnImgArray))
-            image.Sprite = Look.Sprite(language.Language == selectLanguage ? "label_28_H" : "label_28");
+            image.Sprite = ui1Atlas[language.Language == selectLanguage ? "label_28_H" : "label_28"];
     }
 
     void OnClickLaguageBtn(int index)

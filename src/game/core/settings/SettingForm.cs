@@ -73,11 +73,14 @@ public sealed partial class SettingForm : UGuiForm
         UpdateFpsUI();
     }
 
+    // Before the atlas is there the buttons keep their sprites; its arrival draws them.
     void UpdateFpsUI()
     {
+        if (ui1Atlas is null)
+            return;
         var chosen = QualityManager.Instance.CurFps == 60 ? 1 : 0;
         foreach (var (index, image) in fpsBtnImgArray.Index())
-            image.Sprite = Look.Sprite(index == chosen ? "label_135" : "label_136");
+            image.Sprite = ui1Atlas[index == chosen ? "label_135" : "label_136"];
     }
 
     void OnClickEnglishBtn() => Select(Language.English, englishImg, chineseSimplifiedImg);

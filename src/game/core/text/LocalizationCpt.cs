@@ -1,8 +1,5 @@
 namespace Halvenmoor;
 
-/// <summary>A label without styles. Its form gives it the main font, and reads the text it starts with as a key.</summary>
-public sealed class PlainLabel(string name = "", string key = "", float fontSize = 30) : Label(name, key, fontSize);
-
 /// <summary>Gives its label the language's font, a style and, when it has a key, that key's text.</summary>
 public sealed class LocalizationCpt(string key = "", MatType matType = MatType.Normal) : Component
 {

@@ -7,6 +7,9 @@ public sealed class ItemInfoForm : UGuiForm
         icon = Look.Slot("icon", 170);
     readonly Label nameT = Look.Title();
     readonly Label descT = new PlainLabel("descT") { Color = Palette.Ink }.UpTo(Look.ContentWidth);
+    Atlas? ui1Atlas,
+        itemAtlas;
+    int itemId;
 
     protected override SceneObject Layout() =>
         Look.Dialog(nameT, itemBg.Sized(220).With(icon), descT, Look.Button("Common.Ok", Close));
@@ -16,12 +19,31 @@ public sealed class ItemInfoForm : UGuiForm
         base.OnOpen(userData);
         PlayPageTurn();
         (icon.Sprite, nameT.Text, descT.Text) = (null, "", "");
-        var itemId = (int)((object[])userData!)[0];
-        LoadAtlas(UIAtlasName.UI1, _ => LoadAtlas(UIAtlasName.Item, itemAtlas => UpdateUI(itemId, itemAtlas)));
+        (itemId, ui1Atlas, itemAtlas) = ((int)((object[])userData!)[0], null, null);
+        // The common atlas is only waited for: the layout took its sprites when the form was built.
+        LoadAtlas(
+            UIAtlasName.UI1,
+            atlas =>
+            {
+                ui1Atlas = atlas;
+                UpdateUI();
+            }
+        );
+        LoadAtlas(
+            UIAtlasName.Item,
+            atlas =>
+            {
+                itemAtlas = atlas;
+                UpdateUI();
+            }
+        );
     }
 
-    void UpdateUI(int itemId, Atlas itemAtlas)
+    /// <summary>Waits for both atlases, in whichever order they come.</summary>
+    void UpdateUI()
     {
+        if (ui1Atlas is null || itemAtlas is null)
+            return;
         if (Tables.Row<DRItemConfig>(itemId) is not { } row)
         {
             Close(ignoreFade: true);

@@ -3,8 +3,6 @@ namespace Halvenmoor;
 // The tray of a doll's items: filled bag by bag, and then put on her tap by tap.
 partial class BlindBoxForm
 {
-    const int RevealMusicId = 5;
-
     /// <summary>The items that have come out of their bags and are not yet on the doll.</summary>
     readonly List<int> dollItemIdList = [];
 
@@ -31,7 +29,7 @@ partial class BlindBoxForm
             slot.IsPlaced = false;
             this.OfferToGuide(GuideNameOf(index), slot.Button);
         }
-        GameEntry.Sound.PlayMusic(RevealMusicId);
+        GameEntry.Sound.PlayMusic(Constant.MusicID.FinishedLook);
         PlayUISound(Constant.UISoundID.BlindBox_Text);
         surpriseGo.Play().Then(() => ShowDollItemGridHand(true));
     }

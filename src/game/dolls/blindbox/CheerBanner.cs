@@ -3,8 +3,6 @@ namespace Halvenmoor;
 /// <summary>A few words on a ribbon that swell and vanish.</summary>
 sealed class CheerBanner : Widget
 {
-    const int SoundId = 12003;
-
     readonly Widget bg;
     readonly Label text;
 
@@ -20,7 +18,7 @@ sealed class CheerBanner : Widget
     public Tween Play()
     {
         Active = true;
-        UGuiForm.PlayUISound(SoundId);
+        UGuiForm.PlayUISound(Constant.UISoundID.BlindBox_Surprise);
         bg.Scaled(0).ScaleTo(1.1f, 0.3f);
         Tween.Sequence(
             text.Scaled(0).ScaleTo(1.2f, 0.4f),

@@ -118,7 +118,7 @@ public sealed partial class DollProxy : Service<DollProxy>
         Object.Destroy();
     }
 
-    protected override void Init()
+    protected override void OnMade()
     {
         GameEntry.Base.dollPicCamera.Active = false;
         LoadBlindBoxes();

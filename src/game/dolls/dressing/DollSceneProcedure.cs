@@ -8,7 +8,6 @@ public abstract class DollSceneProcedure(int sceneId) : GameProcedure(sceneId)
     /// <summary>The doll who models in the photo studio and the picture game, whether she is owned or not.</summary>
     public const int StudioDollId = 210010001;
 
-    const int FinishMusicId = 5;
     const float DegreesPerDrag = -10;
 
     static readonly int dollCullingMask = Layers.Mask(Constant.Layer.DollLayerId);
@@ -28,7 +27,7 @@ public abstract class DollSceneProcedure(int sceneId) : GameProcedure(sceneId)
         mainCamera.CullingMask = resultCullingMask;
         DollData.Anima = "cicle";
         dollTimeline?.Play();
-        GameEntry.Sound.PlayMusic(FinishMusicId);
+        GameEntry.Sound.PlayMusic(Constant.MusicID.FinishedLook);
         Form<DressingForm>()?.PlayFinishAnimaUI();
     }
 

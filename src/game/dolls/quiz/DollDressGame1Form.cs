@@ -88,7 +88,7 @@ public sealed partial class DollDressGame1Form : UGuiForm
         if (answered && !tag.Mark.Active)
         {
             tag.Root.PunchScale(0.4f, 0.8f);
-            PlayUISound(Constant.UISoundID.ClickBtn_2);
+            PlayUISound(Constant.UISoundID.DressGamePic_DressRight);
         }
         tag.Mark.Active = answered;
     }

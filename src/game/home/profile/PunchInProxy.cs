@@ -28,7 +28,7 @@ public sealed class PunchInProxy : Service<PunchInProxy>
         return true;
     }
 
-    protected override void Init()
+    protected override void OnMade()
     {
         DayCount = Math.Clamp(Saves.Load(Constant.Setting.PunchIn_DayCount, 0), 0, DaysInCycle - 1);
         lastDateTime = Saves.LoadTime(Constant.Setting.PunchIn_LastDateTime);

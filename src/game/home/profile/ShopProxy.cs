@@ -64,7 +64,7 @@ public sealed class ShopProxy : Service<ShopProxy>
         SdkInterface.Instance.SkipBuyDollCD();
     }
 
-    protected override void Init()
+    protected override void OnMade()
     {
         lastBuyDollPackDateTime = Saves.LoadTime(Constant.Setting.Shop_DollPackBuyTimeLast);
         UpdateCoolDown();

@@ -7,5 +7,5 @@ public sealed class UserProxy : Service<UserProxy>
 
     public void Dispose() => userModel = null!;
 
-    protected override void Init() => userModel.Init();
+    protected override void OnMade() => userModel.Init();
 }

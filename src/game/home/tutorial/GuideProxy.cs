@@ -55,7 +55,7 @@ public sealed class GuideProxy : Service<GuideProxy>
     internal void WaitFor(float seconds, Action ended) =>
         (waitForTime, waitForTimer, onWairForTimeEnd) = (MathF.Max(0, seconds), 0, ended);
 
-    protected override void Init()
+    protected override void OnMade()
     {
         guideModelList.Add(new GuideHomeModel());
         (casualModel = new()).Init();

@@ -63,7 +63,7 @@ public sealed class MuteBackgroundMusic : Component
 
     protected override void OnDestroy()
     {
-        if (m_bgMusic is { IsRunning: true })
+        if (m_bgMusic is { IsActive: true })
             m_bgMusic.FadeIn();
     }
 }

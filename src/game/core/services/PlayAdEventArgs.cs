@@ -1,0 +1,4 @@
+namespace Halvenmoor;
+
+/// <summary>A rewarded video has paid out.</summary>
+public sealed class PlayAdEventArgs : GameEvent<PlayAdEventArgs>;

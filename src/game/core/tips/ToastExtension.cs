@@ -1,0 +1,12 @@
+namespace Halvenmoor;
+
+/// <summary>The short notice that rises over every screen.</summary>
+public static class ToastExtension
+{
+    extension(FormComponent ui)
+    {
+        /// <summary>Shows the localized text of a key, rising and fading.</summary>
+        public void Toast(string key) =>
+            ui.OpenUIForm(UIFormId.TipsNotiFloatForm, new object[] { GameEntry.Localization.GetString(key) });
+    }
+}

@@ -79,7 +79,10 @@ public sealed class CorvelH5Audio : Service<CorvelH5Audio>, ICorvelH5Audio, IH5A
     public void JS_CallMethod(string method, string json) =>
         Library("CorvelH5Audio_CallMethod").JS_CallMethod(method, json);
 
-    protected override void OnMade() =>
+    protected override void OnMade() => Init();
+
+    /// <summary>Sets the service up, once, when it is first asked for.</summary>
+    void Init() =>
         _h5Audio = AppConfigAsset.Instance.CHANNEL switch
         {
             VivoMini or Vivo_KIVO or Vivo_ZorvSDK => H5AudioBridge.Create<VivoH5Audio>(this),

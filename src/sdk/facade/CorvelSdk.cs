@@ -60,7 +60,10 @@ public sealed partial class CorvelSdk : Service<CorvelSdk>
 
     public void InitializeGiftResultCallBackInEditor(IOnGiftResult? receiver = null) { }
 
-    protected override void OnMade()
+    protected override void OnMade() => Init();
+
+    /// <summary>Sets the service up, once, when it is first asked for.</summary>
+    void Init()
     {
         Object.Name = "CorVelSdk";
         if (UseLocalHostCloudArchiveServer())

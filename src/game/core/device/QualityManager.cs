@@ -95,6 +95,9 @@ public sealed class QualityManager : Service<QualityManager>
             : frameRateMax
         );
 
+    /// <summary>Applies the saved quality again.</summary>
+    public void Init() => UpdateQuality();
+
     protected override void OnMade()
     {
         UpdateQuality();

@@ -118,7 +118,10 @@ public sealed partial class DollProxy : Service<DollProxy>
         Object.Destroy();
     }
 
-    protected override void OnMade()
+    protected override void OnMade() => Init();
+
+    /// <summary>Sets the service up, once, when it is first asked for.</summary>
+    void Init()
     {
         GameEntry.Base.dollPicCamera.Active = false;
         LoadBlindBoxes();

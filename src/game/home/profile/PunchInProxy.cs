@@ -28,7 +28,10 @@ public sealed class PunchInProxy : Service<PunchInProxy>
         return true;
     }
 
-    protected override void OnMade()
+    protected override void OnMade() => Init();
+
+    /// <summary>Sets the service up, once, when it is first asked for.</summary>
+    void Init()
     {
         DayCount = Math.Clamp(Saves.Load(Constant.Setting.PunchIn_DayCount, 0), 0, DaysInCycle - 1);
         lastDateTime = Saves.LoadTime(Constant.Setting.PunchIn_LastDateTime);

@@ -64,7 +64,10 @@ public sealed class ShopProxy : Service<ShopProxy>
         SdkInterface.Instance.SkipBuyDollCD();
     }
 
-    protected override void OnMade()
+    protected override void OnMade() => Init();
+
+    /// <summary>Sets the service up, once, when it is first asked for.</summary>
+    void Init()
     {
         lastBuyDollPackDateTime = Saves.LoadTime(Constant.Setting.Shop_DollPackBuyTimeLast);
         UpdateCoolDown();

@@ -7,5 +7,8 @@ public sealed class UserProxy : Service<UserProxy>
 
     public void Dispose() => userModel = null!;
 
-    protected override void OnMade() => userModel.Init();
+    protected override void OnMade() => Init();
+
+    /// <summary>Sets the service up, once, when it is first asked for.</summary>
+    void Init() => userModel.Init();
 }

@@ -55,7 +55,10 @@ public sealed class GuideProxy : Service<GuideProxy>
     internal void WaitFor(float seconds, Action ended) =>
         (waitForTime, waitForTimer, onWairForTimeEnd) = (MathF.Max(0, seconds), 0, ended);
 
-    protected override void OnMade()
+    protected override void OnMade() => Init();
+
+    /// <summary>Sets the service up, once, when it is first asked for.</summary>
+    void Init()
     {
         guideModelList.Add(new GuideHomeModel());
         (casualModel = new()).Init();

@@ -75,25 +75,13 @@ partial class DressingForm
             this.ReportToGuide(GuideNameOfItem(item.Id));
         if (DollProxy.Instance.GetDollItem(item.Id))
             WearOrTakeOff(item);
-        else if (item.Ad && !playAd)
-        {
-            // A second tap before the video covers the screen would ask for another, and unlock the wrong item.
-            playAd = true;
-            SdkInterface.Instance.PlayAd(
-                () =>
-                {
-                    playAd = false;
-                    UnlockByVideo(item.Id);
-                },
-                () => playAd = false
-            );
-        }
-        else if (!item.Ad)
+        else if (item.Ad)
+            itemVideo.Play(() => UnlockByVideo(item.Id));
+        else
             DollItemUnlockForm.Show(item.Id);
     }
 
-    /// <summary>A video has been asked for and has not answered yet.</summary>
-    bool playAd;
+    readonly VideoRequest itemVideo = new();
 
     void WearOrTakeOff(DRDressUpConfig item)
     {

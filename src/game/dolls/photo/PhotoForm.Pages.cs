@@ -53,11 +53,12 @@ partial class PhotoForm
         cell.Child<Image>("icon").Sprite = uiPhotoAtlas?[pose ? Studio.PoseIcon(id) : Studio.RoomIcon(id)];
         cell.Child<Widget>("selected").Active = id == SelectedId;
         cell.Child<Widget>("ad").Active = !unlocked;
-        cell.Child<Button>("btn").OnClick = unlocked ? () => Select(id) : () => AskVideoFor(id, pose);
+        cell.Child<Button>("btn").OnClick = unlocked
+            ? () => Select(id)
+            : () => pageVideo.Play(() => UnlockByVideo(id, pose));
     }
 
-    /// <summary>A video has been asked for and has not answered yet.</summary>
-    bool playAd;
+    readonly VideoRequest pageVideo = new();
 
     void Select(int id)
     {
@@ -74,22 +75,6 @@ partial class PhotoForm
             UpdateRoomBg();
         }
         itemScrollView.UpdateAll();
-    }
-
-    // A second tap before the video covers the screen would ask for another, and unlock the wrong page.
-    void AskVideoFor(int id, bool pose)
-    {
-        if (playAd)
-            return;
-        playAd = true;
-        SdkInterface.Instance.PlayAd(
-            () =>
-            {
-                playAd = false;
-                UnlockByVideo(id, pose);
-            },
-            () => playAd = false
-        );
     }
 
     void UnlockByVideo(int id, bool pose)

@@ -5,8 +5,8 @@ partial class HomeForm
 {
     int shownCdSeconds = -1;
 
-    /// <summary>A video has been asked for and has not answered yet. The offer comes back with every cool-down.</summary>
-    bool playAd;
+    // The offer comes back with every cool-down.
+    readonly VideoRequest dollPackVideo = new();
 
     static ShopProxy shopProxy => ShopProxy.Instance;
 
@@ -78,19 +78,12 @@ partial class HomeForm
     void OnClickDollPackCdBtn()
     {
         PlayClick();
-        if (playAd)
-            return;
-        playAd = true;
-        SdkInterface.Instance.PlayAd(
-            () =>
-            {
-                playAd = false;
-                shopProxy.ClearDollPackCD();
-                UpdateDollPackCdUI();
-                SdkInterface.Instance.SendEvent("video_ShopDollPackCD_reviveReward");
-            },
-            () => playAd = false
-        );
+        dollPackVideo.Play(() =>
+        {
+            shopProxy.ClearDollPackCD();
+            UpdateDollPackCdUI();
+            SdkInterface.Instance.SendEvent("video_ShopDollPackCD_reviveReward");
+        });
     }
 
     void OnClickBuyDollItemPack()

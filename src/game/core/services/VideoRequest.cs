@@ -1,0 +1,25 @@
+namespace Halvenmoor;
+
+/// <summary>
+/// Asks for one rewarded video at a time, for an offer that may be taken again. On a phone the video covers the screen
+/// some frames after it was asked for, and a second press in between would ask for another, or pay the wrong offer.
+/// </summary>
+public sealed class VideoRequest
+{
+    /// <summary>A video has been asked for and has not answered yet.</summary>
+    public bool IsAsked { get; private set; }
+
+    public void Play(Action watched)
+    {
+        if (IsAsked)
+            return;
+        IsAsked = true;
+        SdkInterface.Instance.PlayAd(() => Answered(watched), () => Answered(null));
+    }
+
+    void Answered(Action? watched)
+    {
+        IsAsked = false;
+        watched?.Invoke();
+    }
+}

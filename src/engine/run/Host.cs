@@ -24,8 +24,8 @@ public sealed class Host : IDisposable
         Assets = new AssetLibrary(options.AssetRoot, platform, options.LoadInBackground);
         Saves = new SaveStore(Path.Combine(DataFolder, SavesFolder), options.Disk, MakeRoom);
         Preferences = new SaveStore(Path.Combine(DataFolder, "Prefs"), options.Disk, MakeRoom);
-        Saves.Failed += () => SavingFailed?.Invoke();
-        Preferences.Failed += () => SavingFailed?.Invoke();
+        Saves.Failed += full => Failing(full, Preferences);
+        Preferences.Failed += full => Failing(full, Saves);
     }
 
     /// <summary>The host of this thread. Workers have none: game state belongs to the main thread.</summary>
@@ -57,7 +57,10 @@ public sealed class Host : IDisposable
     /// <summary>Raised before anything is destroyed, so that the game can shut down in its own order.</summary>
     public event Action? Closing;
 
-    /// <summary>Raised when either store's progress stops reaching the disk; see <see cref="SaveStore.Failed"/>.</summary>
+    /// <summary>
+    /// Raised when progress stops reaching a full disk, and not again while either store still fails; see
+    /// <see cref="SaveStore.Failed"/>.
+    /// </summary>
     public event Action? SavingFailed;
 
     internal Random Random { get; }
@@ -117,6 +120,13 @@ public sealed class Host : IDisposable
         Scenes.DestroyAll();
         Commit();
         current = null;
+    }
+
+    // A refusal of another kind, such as a file made read-only, has no advice for the player, and is only logged.
+    void Failing(bool full, SaveStore other)
+    {
+        if (full && !other.IsFailing)
+            SavingFailed?.Invoke();
     }
 
     // Progress comes before the pictures kept to start sooner.

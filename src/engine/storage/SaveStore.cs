@@ -36,9 +36,13 @@ public sealed class SaveStore
 
     /// <summary>
     /// Raised when a commit is refused after the last one landed, or when the first is, and not again until one has
-    /// landed: the player needs to hear once that progress is not being kept, not every time it is tried.
+    /// landed: the player needs to hear once that progress is not being kept, not every time it is tried. Tells whether
+    /// the disk is full.
     /// </summary>
-    public event Action? Failed;
+    public event Action<bool>? Failed;
+
+    /// <summary>The last commit was refused.</summary>
+    public bool IsFailing => failing;
 
     public IReadOnlyCollection<string> Keys => values.Keys;
 
@@ -96,7 +100,7 @@ public sealed class SaveStore
             return;
         failing = true;
         Log.Error($"Progress could not be saved and will be tried again: {fault.Message}");
-        Failed?.Invoke();
+        Failed?.Invoke(Disk.IsFull(fault));
     }
 
     Exception? Write()

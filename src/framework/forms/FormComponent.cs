@@ -108,32 +108,42 @@ public sealed class FormComponent : FrameworkComponent
         while (loading is [{ Template: not null } first, ..])
         {
             loading.RemoveAt(0);
-            Log.Guard((forms: this, first), static call => call.forms.Open(call.first));
+            Open(first);
         }
     }
 
     void Open(Opening opening)
     {
-        var form = Launcher.Get<ObjectPoolComponent>().Take(opening.AssetName, opening.Template!).Get<FormLogic>()!;
-        (form.SerialId, form.AssetName, var group, form.PausesCovered, form.UserData) = opening;
-        form.Object.Parent = group.Holder;
-        if (!form.Initialised)
-            form.OnInit(form.UserData);
-        (form.Initialised, form.Available, form.Paused, form.Covered, form.Group) = (true, true, false, false, group);
-        group.Add(form);
-        form.Object.Active = true;
+        FormLogic? form = null;
         try
         {
+            form = Launcher.Get<ObjectPoolComponent>().Take(opening.AssetName, opening.Template!).Get<FormLogic>()!;
+            (form.SerialId, form.AssetName, var group, form.PausesCovered, form.UserData) = opening;
+            form.Object.Parent = group.Holder;
+            if (!form.Initialised)
+                form.OnInit(form.UserData);
+            (form.Initialised, form.Available, form.Paused, form.Covered, form.Group) = (
+                true,
+                true,
+                false,
+                false,
+                group
+            );
+            group.Add(form);
+            form.Object.Active = true;
             form.OnOpen(form.UserData);
         }
         catch (Exception fault)
         {
-            // A form half opened would show a screen that answers nothing, and never say that it is ready.
-            Close(form, isShutdown: false, userData: null);
+            // A form half built or half opened would show a screen that answers nothing, and never say that it is ready.
+            if (form is { Available: true })
+                Close(form, isShutdown: false, userData: null);
+            else
+                form?.Object.Destroy();
             Failed(opening, fault.Message, fault.ToString());
             return;
         }
-        group.Refresh();
+        opening.Group.Refresh();
         Launcher.Get<EventComponent>().Fire(this, OpenUIFormSuccessEventArgs.Create(form, form.UserData));
     }
 

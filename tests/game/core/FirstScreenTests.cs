@@ -2,7 +2,7 @@ namespace Halvenmoor.Tests;
 
 public sealed class FirstScreenTests
 {
-    public static TheoryData<string> Faults => ["throws", "lacks its atlas"];
+    public static TheoryData<string> Faults => ["throws", "lacks its atlas", "cannot be laid out"];
 
     [Theory]
     [MemberData(nameof(Faults))]
@@ -23,7 +23,7 @@ public sealed class FirstScreenTests
 
         player.Until(() => player.Host.Failure is not null);
 
-        Assert.Contains(fault == "throws" ? "A broken screen" : "NoSuchAtlas", player.Host.Failure);
+        Assert.Contains(fault == "lacks its atlas" ? "NoSuchAtlas" : "A broken screen", player.Host.Failure);
         player.ExpectError("The home screen could not open");
         player.ExpectError($"The form '{AssetUtility.GetUIFormAsset(nameof(HomeForm))}' could not open");
     }
@@ -34,20 +34,23 @@ public sealed class FirstScreenTests
             BeforeFirstFrame = host =>
                 host.Assets.Provide(
                     AssetUtility.GetUIFormAsset(form),
-                    _ => new Template(() => new Canvas(form).With(new BrokenForm { Throws = fault == "throws" }))
+                    _ => new Template(() => new Canvas(form).With(new BrokenForm { Fault = fault }))
                 ),
         };
 
     sealed class BrokenForm : UGuiForm
     {
-        public bool Throws { get; init; }
+        public string Fault { get; init; } = "";
 
-        protected override SceneObject Layout() => new Widget("broken");
+        protected override SceneObject Layout() =>
+            Fault == "cannot be laid out"
+                ? throw new InvalidOperationException("A broken screen")
+                : new Widget("broken");
 
         protected override void OnOpen(object? userData)
         {
             base.OnOpen(userData);
-            if (Throws)
+            if (Fault == "throws")
                 throw new InvalidOperationException("A broken screen");
             LoadAtlas("NoSuchAtlas", _ => { });
         }

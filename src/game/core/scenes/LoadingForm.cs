@@ -68,14 +68,19 @@ public sealed class LoadingForm : UGuiForm
     void OnOpenUIFormFailure(object? sender, OpenUIFormFailureEventArgs e)
     {
         var current = GameEntry.Procedure.CurrentProcedure;
-        // A scene's procedure opens its first screen with itself as the user data.
-        if (complete || current is null or ProcedureChangeScene || e.UserData != current)
+        // A scene's procedure opens its first screen, one of the group of screens, with itself as the user data.
+        if (complete || current is null or ProcedureChangeScene || e.UserData != current || !IsScreen(e.AssetName))
             return;
         if (current is ProcedureHome)
             LoadFailure.Report($"The home screen could not open: {e.ErrorMessage}");
         else
             ProcedureChangeScene.Begin(current, "Scene.Home");
     }
+
+    static bool IsScreen(string assetName) =>
+        Tables
+            .All<DRUIForm>()
+            .Any(row => row.UIGroupName == "Default" && AssetUtility.GetUIFormAsset(row.AssetName) == assetName);
 
     // The new scene's pictures that need the main thread wait for the fade, which is over in a third of a second.
     void Uncovering(bool fading) => complete = Host.Current.Assets.HoldsRenders = fading;

@@ -14,6 +14,9 @@ public sealed class SecretsTests : SdkTest
         ("JSON number", """ReportUserProperty {{"{0}":{1},"level":0}}""", "4242"),
         ("JSON boolean", """{{"level":0,"{0}":{1}}}""", "true"),
         ("JSON in a JSON text", """{{"data":"{{\"{0}\":\"{1}\"}}"}}""", "hush"),
+        ("JSON object", """{{"{0}":{1},"level":0}}""", """{"v":"hu}sh","w":[1,{"x":2}]}"""),
+        ("JSON list", """{{"{0}": {1}}}""", """["hush",3]"""),
+        ("the layer's note", "[BaseSdk] Login 空实现！{0}：{1} level：3", "hush"),
     ];
 
     [Theory]
@@ -21,22 +24,17 @@ public sealed class SecretsTests : SdkTest
     [InlineData("Authorization", true)]
     [InlineData("Set-Cookie", true)]
     [InlineData("sign", true)]
-    [InlineData("sign_type", true)]
+    [InlineData("appsign", true)]
     [InlineData("signature", true)]
-    [InlineData("api_key", true)]
-    [InlineData("appKey", true)]
+    [InlineData("key", true)]
+    [InlineData("apikey", true)]
     [InlineData("X-Api-Key", true)]
     [InlineData("appsecret", true)]
     [InlineData("password", true)]
-    [InlineData("session", true)]
-    [InlineData("sessionId", true)]
+    [InlineData("JSESSIONID", true)]
     [InlineData("ticket", true)]
-    [InlineData("key", false)]
-    [InlineData("monkey", false)]
-    [InlineData("keys", false)]
-    [InlineData("design", false)]
-    [InlineData("tickets", false)]
     [InlineData("level", false)]
+    [InlineData("url", false)]
     public void EveryKindOfSecretIsMaskedInEveryKindOfLine(string name, bool secret)
     {
         var wrong = Kinds

@@ -5,45 +5,46 @@ namespace Corvel;
 
 /// <summary>
 /// Keeps secrets out of the log: every line of the service layer that may carry a request, a reply or a report passes
-/// here. The value of a secret name becomes <c>***</c>, in a JSON member (whatever the value's type), in a query pair
-/// (<c>name=value</c>) and in a header line (<c>Name: value</c>, to the end of the line).
+/// here. The value of a secret name becomes <c>***</c>, in a JSON member (whatever the value's type, an object or a list
+/// too), in a query pair (<c>name=value</c>), in a header line (<c>Name: value</c>, to the end of the line) and in the
+/// layer's own notes (<c>name：value</c>, to the next blank).
 /// </summary>
 public static partial class Secrets
 {
     public const string Mask = "***";
 
-    /// <summary>Secret wherever they stand in a name: <c>user_token</c>, <c>Set-Cookie</c>, <c>appsecret</c>.</summary>
-    static readonly string[] Anywhere = ["token", "authorization", "cookie", "secret", "password", "signature"];
-
     /// <summary>
-    /// Secret only as a whole part of a name, the parts being split at <c>_ - .</c> and where a small letter meets a
-    /// capital: <c>sign</c>, <c>sign_type</c>, <c>sessionId</c>, <c>ticket</c>, but not <c>design</c> or <c>tickets</c>.
+    /// A name is secret when it holds one of these anywhere, whatever its case: <c>user_token</c>, <c>Set-Cookie</c>,
+    /// <c>appsecret</c>, <c>api_key</c>, <c>JSESSIONID</c>, <c>sign_type</c>. So a few harmless names such as a table's
+    /// <c>key</c> are masked too, which costs a log line some detail and never a secret.
     /// </summary>
-    static readonly string[] Parts = ["sign", "session", "ticket"];
+    static readonly string[] Words =
+    [
+        "token",
+        "authorization",
+        "cookie",
+        "secret",
+        "password",
+        "sign",
+        "key",
+        "session",
+        "ticket",
+    ];
 
     public static string Hide(string line) =>
         MaskValues(
-            MaskValues(MaskValues(line, JsonMember(), JsonValueEnd), QueryName(), QueryValueEnd),
-            HeaderName(),
-            HeaderValueEnd
+            MaskValues(
+                MaskValues(MaskValues(line, JsonMember(), JsonValueEnd), QueryName(), QueryValueEnd),
+                HeaderName(),
+                HeaderValueEnd
+            ),
+            NoteName(),
+            QueryValueEnd
         );
 
-    /// <summary>
-    /// Whether the value of the name is kept out of the log. <c>key</c> is secret as the last part of a longer name
-    /// (<c>api_key</c>, <c>appKey</c>, <c>X-Api-Key</c>), but not alone, which is how an archive names its entries, and
-    /// not inside a word (<c>monkey</c>, <c>keys</c>).
-    /// </summary>
-    public static bool IsSecret(string name)
-    {
-        if (Anywhere.Any(word => name.Contains(word, StringComparison.OrdinalIgnoreCase)))
-            return true;
-        var parts = NamePart()
-            .Split(name)
-            .Where(part => part.Length > 0)
-            .Select(part => part.ToLowerInvariant())
-            .ToList();
-        return parts.Any(Parts.Contains) || parts is [_, .., "key"];
-    }
+    /// <summary>Whether the value of the name is kept out of the log.</summary>
+    public static bool IsSecret(string name) =>
+        Words.Any(word => name.Contains(word, StringComparison.OrdinalIgnoreCase));
 
     /// <summary>
     /// Masks the value after each head of a secret name. The heads of other names are passed over, value and all, so
@@ -74,7 +75,9 @@ public static partial class Secrets
     {
         var start = head.Index + head.Length;
         if (!head.Groups["open"].Success)
-            return RunEnd(line, start, " \t\r\n,}]\\\"");
+            return start < line.Length && line[start] is '{' or '['
+                ? BracketEnd(line, start)
+                : RunEnd(line, start, " \t\r\n,}]\\\"");
         var quote = head.Groups["quote"].Value;
         for (
             var close = line.IndexOf(quote, start, StringComparison.Ordinal);
@@ -83,6 +86,27 @@ public static partial class Secrets
         )
             if (line[close - 1] != '\\')
                 return close;
+        return line.Length;
+    }
+
+    /// <summary>Just past the bracket that closes the one at the start, passing over what stands in texts.</summary>
+    static int BracketEnd(string line, int start)
+    {
+        var (depth, inText) = (0, false);
+        for (var at = start; at < line.Length; at++)
+            if (inText)
+                (inText, at) = line[at] switch
+                {
+                    '\\' => (true, at + 1),
+                    '"' => (false, at),
+                    _ => (true, at),
+                };
+            else if (line[at] == '"')
+                inText = true;
+            else if (line[at] is '{' or '[')
+                depth++;
+            else if (line[at] is '}' or ']' && --depth == 0)
+                return at + 1;
         return line.Length;
     }
 
@@ -104,7 +128,6 @@ public static partial class Secrets
     [GeneratedRegex("""(?<![\w-])(?<name>[\w-]+):[ \t]*""")]
     private static partial Regex HeaderName();
 
-    // Between two parts: a separator, or the place where a small letter or a digit meets a capital.
-    [GeneratedRegex("""[_.\-]+|(?<=[\p{Ll}\d])(?=\p{Lu})|(?<=\p{Lu})(?=\p{Lu}\p{Ll})""")]
-    private static partial Regex NamePart();
+    [GeneratedRegex("""(?<![\w-])(?<name>[\w-]+)：""")]
+    private static partial Regex NoteName();
 }

@@ -55,7 +55,7 @@ public static class ServiceTransport
 
     /// <summary>
     /// The request that a redirect asks for. After a 303, and after a 301 or 302 of a POST, it is a GET, as browsers do;
-    /// the authorisation header stays behind.
+    /// the authorisation header stays behind, and so does any header with a secret name that another host would be given.
     /// </summary>
     static HttpRequest? Redirected(HttpRequest request, HttpReply reply)
     {
@@ -71,7 +71,10 @@ public static class ServiceTransport
             Url = next.AbsoluteUri,
             Body = keepsBody ? request.Body : null,
             Headers = request
-                .Headers?.Where(header => !header.Key.Equals("Authorization", StringComparison.OrdinalIgnoreCase))
+                .Headers?.Where(header =>
+                    !header.Key.Equals("Authorization", StringComparison.OrdinalIgnoreCase)
+                    && !(next.Host != new Uri(request.Url).Host && Secrets.IsSecret(header.Key))
+                )
                 .ToDictionary(),
         };
     }

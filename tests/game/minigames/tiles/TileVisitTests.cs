@@ -159,22 +159,26 @@ public sealed class TileVisitTests : TileTest
         Start("AAA");
         Take("AA");
         Player.Step(secondsEach: Game.gameTimer - Player.SecondsPerFrame / 2);
+        var timeUp = false;
+        Player.Stepped += () => timeUp |= Player.Sees("Time's up!");
 
-        Player.PressTile(OnBoard('A')).WaitFor<ResultSuccessForm>();
+        Player.PressTile(OnBoard('A')).Wait(1);
 
-        Assert.Equal(1, MainMenu.SavedLevel);
-        Assert.False(Player.Sees("Nice try!"));
+        Assert.Equal((1, true, false), (MainMenu.SavedLevel, Player.Sees("Level 2"), timeUp));
+        Assert.Null(Player.Form<ResultSuccessForm>());
     }
 
-    [Fact]
-    public void A_triple_that_lands_after_home_was_pressed_is_paid()
+    [Theory]
+    [InlineData("AAABBB")]
+    [InlineData("AAA")]
+    public void A_triple_that_lands_after_home_was_pressed_is_paid_and_wins_no_level(string board)
     {
-        Start("AAABBB");
+        Start(board);
         Take("AA");
 
         var result = (object[])Player.PressTile(OnBoard('A')).Tap("home").WaitFor<ResultSuccessForm>().UserData!;
 
-        Assert.Equal(1, result[0]);
+        Assert.Equal((1, 0), ((int)result[0], MainMenu.SavedLevel));
     }
 
     void CollectResult()

@@ -134,11 +134,17 @@ public class WaterSortPlayTests
         Assert.Equal((board, -1, GameMode.Medium), (Board, Lifted, ResourceManager.ChooseMode()));
     }
 
-    [Fact]
-    public void APointPouredAfterHomeWasPressedIsPaid()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void APointPouredAfterHomeWasPressedIsPaid(bool pressedOnceTheLiquidIsIn)
     {
         using var player = On([1, 0, 0], [0, 0], [1, 1, 1]);
-        var result = (object[])player.StartPour(new(0, 1)).Tap("home").WaitFor<ResultSuccessForm>().UserData!;
+        player.StartPour(new(0, 1));
+        // The full tube counts itself in the frame after.
+        if (pressedOnceTheLiquidIsIn)
+            player.Until(() => !Board.Holders[1].IsFilling);
+        var result = (object[])player.Tap("home").WaitFor<ResultSuccessForm>().UserData!;
         Assert.Equal(1, result[0]);
     }
 

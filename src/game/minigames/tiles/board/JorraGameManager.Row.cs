@@ -35,7 +35,9 @@ partial class JorraGameManager
     public List<TileInfo> UndoData { get; } = [];
 
     /// <summary>Taps are allowed: the level is still being played and no tile is in the air.</summary>
-    public bool canMove => !IsOver && !AllTiles.Exists(static tile => tile.Flight is { IsRunning: true });
+    public bool canMove => !IsOver && !TilesInFlight;
+
+    bool TilesInFlight => AllTiles.Exists(static tile => tile.Flight is { IsRunning: true });
 
     public int FreeSlots => BottomPlaceSlots.Length - UndoData.Count;
 

@@ -52,8 +52,7 @@ public sealed partial class JorraGameManager : PanelOpener
     public void AskForResult(bool lost = false)
     {
         getResult = true;
-        // A board that the landing tiles clear is won, as it is saved, even if time ran out while they flew.
-        StartRoutine(AfterLanding(() => PuzzleProcedure.Current?.GetResult(lost && !levelComplete)));
+        StartRoutine(AfterLanding(() => PuzzleProcedure.Current?.GetResult(lost)));
     }
 
     protected override void OnCreate() => (instance.Value, AudioSource) = (this, Object.Add(new Speaker()));
@@ -75,20 +74,23 @@ public sealed partial class JorraGameManager : PanelOpener
             return;
         if (!clockRunning && !(clockRunning = AllTiles.Exists(static tile => tile.CanBeTapped)))
             return;
-        gameTimer -= Time.Delta;
+        gameTimer = MathF.Max(0, gameTimer - Time.Delta);
         Hud.ShowTime(gameTimer);
     }
 
-    /// <summary>After the flights of the frame have landed: a board cleared in the last moment is won.</summary>
+    /// <summary>
+    /// Once the flights have landed: a board cleared in the last moment, or by tiles that were still flying when time ran
+    /// out, is won. No tile can be tapped while one flies.
+    /// </summary>
     protected override void OnLateUpdate()
     {
-        if (gameTimer <= 0 && !levelComplete)
+        if (gameTimer <= 0 && !levelComplete && !TilesInFlight)
             Lose("Jorra.TimeUp");
     }
 
     IEnumerator AfterLanding(Action then)
     {
-        while (AllTiles.Exists(static tile => tile.Flight is { IsRunning: true }))
+        while (TilesInFlight)
             yield return null;
         then();
     }
@@ -133,6 +135,9 @@ public sealed partial class JorraGameManager : PanelOpener
         if (levelComplete)
             return;
         levelComplete = true;
+        // Home was pressed while the last tiles flew: the run of levels is given up, and only their points count.
+        if (getResult)
+            return;
         RingOut(WinClip);
         if (MainMenu.SelectedType == LevelType.DailyMissions)
         {
@@ -148,8 +153,6 @@ public sealed partial class JorraGameManager : PanelOpener
             MainMenu.SavedLevel = ++reached;
         if (reached == 1)
             Saves.Save(Constant.Setting.Jorra_Level1Complete, 1);
-        if (getResult)
-            return;
         getResult = true;
         TileNotices.Cheer();
         Hud.NextLevel();

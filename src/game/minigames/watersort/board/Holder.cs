@@ -39,6 +39,9 @@ public sealed partial class Holder(Template layerTemplate, Template effect, Tube
     public Liquid? TopLiquid => _liquids is [.., var top] ? top : null;
     public bool IsFull => MathF.Round(CurrentTotal) >= _maxValue;
 
+    /// <summary>Done and not yet counted: a tube scores in its own update once it sees itself done.</summary>
+    public bool IsScoring => !is_created && IsFinished;
+
     public float CurrentTotal
     {
         get

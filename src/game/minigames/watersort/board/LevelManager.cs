@@ -81,7 +81,7 @@ public sealed partial class LevelManager(Camera camera, Template tubeTemplate, A
             return;
         (leaving, waitingUndos) = (true, 0);
         waitingTaps.Clear();
-        if (!_holders.Exists(static holder => holder.IsFilling))
+        if (!_holders.Exists(static holder => holder.IsFilling || holder.IsScoring))
             then();
         else
             StartRoutine(AfterPouring(afterPouring = then));
@@ -146,10 +146,8 @@ public sealed partial class LevelManager(Camera camera, Template tubeTemplate, A
 
     IEnumerator AfterPouring(Action then)
     {
-        while (_holders.Exists(static holder => holder.IsFilling))
+        while (_holders.Exists(static holder => holder.IsFilling || holder.IsScoring))
             yield return null;
-        // A tube scores in its own update, once it sees itself full.
-        yield return null;
         afterPouring = null;
         then();
     }

@@ -97,6 +97,26 @@ public sealed class DressingTests : IDisposable
     }
 
     [Fact]
+    public void ASecondAdvertisedItemTappedBeforeTheVideoCoversTheScreenIsNotTheOneUnlocked()
+    {
+        const int videoGlasses = 310040902;
+        player.StartDressing().Tap("part11/btn");
+        var hat = ((Button)player.Find($"item{VideoHat}/btn")).OnClick!;
+        player.Tap("part9/btn");
+        var glasses = ((Button)player.Find($"item{videoGlasses}/btn")).OnClick!;
+
+        // On a phone the video covers the screen some frames after it was asked for.
+        hat();
+        glasses();
+        player.WatchVideo().Step();
+
+        Assert.Equal(
+            (true, false),
+            (DollProxy.Instance.GetDollItem(VideoHat), DollProxy.Instance.GetDollItem(videoGlasses))
+        );
+    }
+
+    [Fact]
     public void ACellThatIsRefilledAtOnceShowsItsLastItem()
     {
         player.StartDressing();

@@ -73,12 +73,14 @@ public static partial class Constant
         public const int Choice_Roll_Done = 11004;
         public const int BlindBoxBag_Open = 12001;
         public const int BlindBoxBag_GetDress = 12002;
-        public const int BlindBox_Surprise = 12003;
+
+        /// <summary>The fanfare of the congratulation banner.</summary>
+        public const int Cheer = 12003;
 
         /// <summary>The chime of a right answer or a filled slot.</summary>
         public const int DressGamePic_DressRight = 13001;
 
-        /// <summary>Another name of <see cref="DressGamePic_DressRight"/>, which the code uses instead.</summary>
+        /// <summary>The same chime, under the name that the dressing screen's punches play it by.</summary>
         public const int ClickBtn_2 = DressGamePic_DressRight;
         public const int MapBox_Unlock = 13002;
         public const int BlindBox_Tiezi = 14001;

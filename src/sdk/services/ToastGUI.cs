@@ -43,7 +43,10 @@ public sealed class ToastGUI : Service<ToastGUI>
         return ++PopUpID;
     }
 
-    protected override void OnMade()
+    protected override void OnMade() => Init();
+
+    /// <summary>Builds the toast, hidden, when it is first asked for.</summary>
+    void Init()
     {
         background.Sprite = Host.Current.Assets.Load<Texture>(
             SdkResources.Folder + "CorvelVexaTool/CORVEL_VEXA_TOAST_BACKGROUND.png"

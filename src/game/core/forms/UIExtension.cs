@@ -1,6 +1,8 @@
+using System.Collections;
+
 namespace Halvenmoor;
 
-/// <summary>Opens and finds forms by id, through the UIForm table.</summary>
+/// <summary>Opens and finds forms by id, through the UIForm table; and moves a widget's value at an even pace.</summary>
 public static class UIExtension
 {
     extension(FormComponent ui)
@@ -44,5 +46,23 @@ public static class UIExtension
         public bool HasUIForm(int id, string groupName = "") => ui.GetUIForm(id, groupName) is not null;
 
         public void CloseUIForm(UGuiForm form) => ui.CloseUIForm(form.SerialId);
+    }
+
+    public static IEnumerator FadeToAlpha(this Widget group, float alpha, float duration) =>
+        Approach(() => group.Alpha, value => group.Alpha = value, alpha, duration);
+
+    public static IEnumerator SmoothValue(this Slider slider, float value, float duration) =>
+        Approach(() => slider.Value, now => slider.Value = now, value, duration);
+
+    static IEnumerator Approach(Func<float> get, Action<float> set, float target, float duration)
+    {
+        var start = get();
+        for (var elapsed = 0f; elapsed < duration; )
+        {
+            elapsed += Time.Delta;
+            set(float.Lerp(start, target, MathF.Min(1, elapsed / duration)));
+            yield return Wait.EndOfFrame;
+        }
+        set(target);
     }
 }

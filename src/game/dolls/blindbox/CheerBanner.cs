@@ -18,7 +18,7 @@ sealed class CheerBanner : Widget
     public Tween Play()
     {
         Active = true;
-        UGuiForm.PlayUISound(Constant.UISoundID.BlindBox_Surprise);
+        UGuiForm.PlayUISound(Constant.UISoundID.Cheer);
         bg.Scaled(0).ScaleTo(1.1f, 0.3f);
         Tween.Sequence(
             text.Scaled(0).ScaleTo(1.2f, 0.4f),

@@ -82,7 +82,7 @@ public sealed class DollForm : DressingForm
     static void Cheer(Widget slot)
     {
         slot.Bounce(CheerSeconds);
-        PlayUISound(Constant.UISoundID.DressGamePic_DressRight);
+        PlayUISound(Constant.UISoundID.ClickBtn_2);
     }
 
     void ShowAllDollTag()

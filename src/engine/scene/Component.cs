@@ -24,8 +24,8 @@ public abstract class Component
         }
     } = true;
 
-    /// <summary>True between <see cref="OnEnable"/> and <see cref="OnDisable"/>.</summary>
-    public bool IsActive { get; private set; }
+    /// <summary>True between <see cref="OnEnable"/> and <see cref="OnDisable"/>: enabled, on a live object.</summary>
+    public bool IsLive { get; private set; }
     public bool IsDestroyed { get; private set; }
 
     /// <summary>Routines remember this and end when it moves on.</summary>
@@ -81,10 +81,10 @@ public abstract class Component
             Log.Guard(this, static component => component.OnCreate());
         }
 
-        if (IsActive == (Enabled && IsOnLiveObject))
+        if (IsLive == (Enabled && IsOnLiveObject))
             return;
-        IsActive = !IsActive;
-        if (!IsActive)
+        IsLive = !IsLive;
+        if (!IsLive)
         {
             Log.Guard(this, static component => component.OnDisable());
             return;
@@ -97,7 +97,7 @@ public abstract class Component
 
     internal void Start()
     {
-        if (started || !IsActive)
+        if (started || !IsLive)
             return;
         started = true;
         Log.Guard(this, static component => component.OnStart());
@@ -105,15 +105,15 @@ public abstract class Component
 
     internal void Update()
     {
-        if (started && IsActive)
+        if (started && IsLive)
             Log.Guard(this, static component => component.OnUpdate());
     }
 
     internal void LateUpdate()
     {
-        if (IsActive)
+        if (IsLive)
             Log.Guard(this, static component => component.OnLateUpdate());
     }
 
-    internal bool LeaveScheduleIfIdle() => !(scheduled = IsActive);
+    internal bool LeaveScheduleIfIdle() => !(scheduled = IsLive);
 }

@@ -63,7 +63,7 @@ public sealed class MuteBackgroundMusic : Component
 
     protected override void OnDestroy()
     {
-        if (m_bgMusic is { IsActive: true })
+        if (m_bgMusic is { IsLive: true })
             m_bgMusic.FadeIn();
     }
 }

@@ -15,7 +15,7 @@ public sealed class AnimatedButton : Component
 
     void Press()
     {
-        if (!interactable || !IsActive)
+        if (!interactable || !IsLive)
             return;
         m_animator?.Play("Pressed");
         After(0.1f, () => m_OnClick?.Invoke());
@@ -66,7 +66,7 @@ public sealed class TintedButton : Component
 
     void Tint(float offset)
     {
-        if (IsActive)
+        if (IsLive)
             StartRoutine(Shift([.. Object.Tree().OfType<Image>()], offset / Steps));
     }
 

@@ -54,7 +54,7 @@ public sealed class FormComponent : FrameworkComponent
                 message =>
                 {
                     loading.Remove(opening);
-                    Failed(opening, message);
+                    Failed(opening.AssetName, group.Name, opening.UserData, message);
                 }
             );
         return opening.SerialId;
@@ -140,19 +140,29 @@ public sealed class FormComponent : FrameworkComponent
                 Close(form, isShutdown: false, userData: null);
             else
                 form?.Object.Destroy();
-            Failed(opening, fault.Message, fault.ToString());
+            Failed(opening.AssetName, opening.Group.Name, opening.UserData, fault.Message, fault.ToString());
             return;
         }
         opening.Group.Refresh();
         Launcher.Get<EventComponent>().Fire(this, OpenUIFormSuccessEventArgs.Create(form, form.UserData));
     }
 
-    void Failed(Opening opening, string message, string? told = null)
+    /// <summary>Closes an open form that cannot do without what it failed to get, and reports it as one that failed to open.</summary>
+    public void FailOpening(FormLogic form, string message)
     {
-        Log.Error($"The form '{opening.AssetName}' could not open: {told ?? message}");
+        if (form is not { Available: true, Group: { } group })
+            return;
+        var (assetName, userData) = (form.AssetName, form.UserData);
+        Close(form, isShutdown: false, userData: null);
+        Failed(assetName, group.Name, userData, message);
+    }
+
+    void Failed(string assetName, string groupName, object? userData, string message, string? told = null)
+    {
+        Log.Error($"The form '{assetName}' could not open: {told ?? message}");
         Launcher
             .Get<EventComponent>()
-            .Fire(this, OpenUIFormFailureEventArgs.Create(opening.AssetName, message, opening.UserData));
+            .Fire(this, OpenUIFormFailureEventArgs.Create(assetName, groupName, message, userData));
     }
 
     void Close(FormLogic form, bool isShutdown, object? userData)

@@ -61,13 +61,14 @@ public sealed class OpenUIFormSuccessEventArgs : GameEvent<OpenUIFormSuccessEven
 }
 
 /// <summary>A form could not be loaded, or threw as it opened, and has been closed again.</summary>
-public sealed class OpenUIFormFailureEventArgs : GameEvent<OpenUIFormFailureEventArgs, string, string, object?>
+public sealed class OpenUIFormFailureEventArgs : GameEvent<OpenUIFormFailureEventArgs, string, string, string, object?>
 {
     public string AssetName => First;
-    public string ErrorMessage => Second;
+    public string UIGroupName => Second;
+    public string ErrorMessage => Third;
 
     /// <summary>What the opening was asked with.</summary>
-    public object? UserData => Third;
+    public object? UserData => Fourth;
 }
 
 public sealed class CloseUIFormCompleteEventArgs : GameEvent<CloseUIFormCompleteEventArgs, int, string, object?>

@@ -7,18 +7,33 @@ public sealed class FullDiskTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void ANewPlayersFirstStartIsSavedWhateverThePicturesTook(bool picturesFillTheDisk)
+    public void ANewPlayersFirstStartIsSavedWhateverThePicturesTook(bool leftByAnEarlierRun)
     {
         var disk = new SmallDisk { Capacity = Roomy };
         using var player = new Player(new() { Disk = disk, KeepsPictures = true });
         disk.Folder = player.DataFolder;
-        if (picturesFillTheDisk)
+        var pictures = Directory.CreateDirectory(Path.Combine(player.DataFolder, PictureStore.Folder)).FullName;
+        if (leftByAnEarlierRun)
         {
-            // As a run before this one left them.
-            var pictures = Directory.CreateDirectory(Path.Combine(player.DataFolder, PictureStore.Folder)).FullName;
             for (var i = 0; i < 4; i++)
                 File.WriteAllBytes(Path.Combine(pictures, $"{i:X32}-512x512.png"), new byte[Roomy / 4]);
             Assert.Equal(0, disk.FreeBytes(pictures));
+        }
+        else
+        {
+            // Painted as the first screens come up, together more than the disk holds: the margin keeps them all out.
+            var noise = new Random(7);
+            var kept = Enumerable
+                .Range(0, 4)
+                .Select(i =>
+                {
+                    var picture = new Pixels(256, 256);
+                    noise.NextBytes(picture.Bytes);
+                    return player.Platform.Pictures!.Keep($"picture{i}", picture);
+                })
+                .ToList();
+            Assert.True(SpinWait.SpinUntil(() => kept.All(write => write.IsCompleted), TimeSpan.FromSeconds(30)));
+            Assert.Empty(Directory.GetFiles(pictures));
         }
 
         // Tried again at once, not after the usual pause.

@@ -87,18 +87,10 @@ public abstract partial class UGuiForm : FormLogic
                     message =>
                     {
                         if (Available && SerialId == opening)
-                            FailToOpen(message);
+                            GameEntry.UI.FailOpening(this, message);
                     }
                 )
         );
-    }
-
-    void FailToOpen(string message)
-    {
-        var userData = UserData;
-        Log.Error($"The form '{AssetName}' could not open: {message}");
-        Close(ignoreFade: true);
-        GameEntry.Event.Fire(this, OpenUIFormFailureEventArgs.Create(AssetName, message, userData));
     }
 
     protected void FadeIn()

@@ -69,18 +69,13 @@ public sealed class LoadingForm : UGuiForm
     {
         var current = GameEntry.Procedure.CurrentProcedure;
         // A scene's procedure opens its first screen, one of the group of screens, with itself as the user data.
-        if (complete || current is null or ProcedureChangeScene || e.UserData != current || !IsScreen(e.AssetName))
+        if (complete || current is null or ProcedureChangeScene || e.UserData != current || e.UIGroupName != "Default")
             return;
         if (current is ProcedureHome)
             LoadFailure.Report($"The home screen could not open: {e.ErrorMessage}");
         else
             ProcedureChangeScene.Begin(current, "Scene.Home");
     }
-
-    static bool IsScreen(string assetName) =>
-        Tables
-            .All<DRUIForm>()
-            .Any(row => row.UIGroupName == "Default" && AssetUtility.GetUIFormAsset(row.AssetName) == assetName);
 
     // The new scene's pictures that need the main thread wait for the fade, which is over in a third of a second.
     void Uncovering(bool fading) => complete = Host.Current.Assets.HoldsRenders = fading;

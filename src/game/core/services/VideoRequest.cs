@@ -6,20 +6,20 @@ namespace Halvenmoor;
 /// </summary>
 public sealed class VideoRequest
 {
-    /// <summary>A video has been asked for and has not answered yet.</summary>
-    public bool IsAsked { get; private set; }
+    // A video has been asked for and has not answered yet.
+    bool asked;
 
     public void Play(Action watched)
     {
-        if (IsAsked)
+        if (asked)
             return;
-        IsAsked = true;
+        asked = true;
         SdkInterface.Instance.PlayAd(() => Answered(watched), () => Answered(null));
     }
 
     void Answered(Action? watched)
     {
-        IsAsked = false;
+        asked = false;
         watched?.Invoke();
     }
 }

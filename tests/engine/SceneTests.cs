@@ -287,6 +287,30 @@ public sealed class SceneTests : IDisposable
         Assert.Empty(mixer.Playing);
     }
 
+    [Fact]
+    public void WhileTheGameIsHiddenTheSoundDeviceHearsSilenceAndEveryVoiceHoldsItsPlace()
+    {
+        var clip = new AudioClip(1, 1, () => [.. Enumerable.Repeat((short)(0.5f / AudioClip.Step), AudioClip.Rate)]);
+        var (platform, mixer, samples) = ((WindowlessPlatform)run.Host.Platform, run.Host.Mixer, new float[512]);
+        var music = mixer.Play(new Voice(clip) { Loop = true });
+        mixer.Mix(samples);
+
+        platform.IsHidden = true;
+        run.Step();
+        mixer.Mix(samples);
+        Assert.InRange(samples[^1], 0, 0.01f);
+        var held = music.Position;
+        for (var i = 0; i < 100; i++)
+            mixer.Mix(samples);
+        Assert.Equal((held, 0f), (music.Position, samples.Max(MathF.Abs)));
+
+        platform.IsHidden = false;
+        run.Step();
+        mixer.Mix(samples);
+        Assert.Equal(0.5f, samples[^1], 0.01f);
+        Assert.True(music.IsPlaying && music.Position > held);
+    }
+
     sealed class Witness(List<string> heard) : Component, ICueListener
     {
         public void OnCue(string name) => heard.Add(name);

@@ -30,6 +30,22 @@ public sealed class DesktopPublisherTests : IDisposable
     }
 
     [Fact]
+    public void AVideoMinimisedWhileItPlaysWaitsForThePlayerAndStillRewards()
+    {
+        PlayAd();
+        player.Wait(1.5f);
+        player.Platform.IsHidden = true;
+        player.Step(3000, secondsEach: 0.1f);
+        player.Platform.IsHidden = false;
+        player.Step();
+        Assert.Equal(("2", 0f), (((Label)player.Find("advertCount")).Text, Time.Scale));
+        Assert.Empty(heard);
+
+        player.Wait(1.6f);
+        AssertOver("reward", "Ad.RewardSuccess");
+    }
+
+    [Fact]
     public void AVideoClosedEarlyNeverRewards()
     {
         PlayAd();

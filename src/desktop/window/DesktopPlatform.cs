@@ -9,6 +9,9 @@ sealed class DesktopPlatform(GameWindow window, SoundOutput sound, PictureStore 
     public bool HasSound => sound.IsOpen;
     public PictureStore Pictures => pictures;
 
+    // Only minimised: a window that was merely clicked away from, or is covered, plays on and is heard.
+    public bool IsHidden => window.IsMinimised;
+
     // OpenGL does not tell a card's memory, so all that counts is whether there is a card.
     public DeviceFacts Device { get; } =
         new(Locale(), SDL_GetSystemRAM(), GraphicsMemoryMb: window.Graphics.IsSoftware ? 0 : 2048);

@@ -8,6 +8,8 @@ sealed class GameLoop(GameWindow window, Host host)
 {
     /// <summary>A stall, or a laptop's sleep, must not make the game leap.</summary>
     const float LongestFrame = 0.1f;
+
+    /// <summary>A minimised game rests (see <see cref="Host.Step"/>), but still finishes its loads and hears a quit.</summary>
     const int MinimisedRate = 10;
 
     public void Run()

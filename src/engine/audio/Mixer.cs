@@ -4,8 +4,16 @@ namespace Halvenmoor.Engine;
 public sealed class Mixer
 {
     readonly List<Voice> voices = [];
+    bool resting;
 
     public float Volume { get; set; } = 1;
+
+    /// <summary>While the game rests, the device hears silence and no voice moves on; see <see cref="Host.Step"/>.</summary>
+    internal bool IsResting
+    {
+        get => Volatile.Read(ref resting);
+        set => Volatile.Write(ref resting, value);
+    }
 
     public IReadOnlyList<Voice> Playing
     {
@@ -41,7 +49,7 @@ public sealed class Mixer
         lock (voices)
         {
             foreach (var voice in voices)
-                voice.MixInto(stereo, Volume);
+                voice.MixInto(stereo, Volume, IsResting);
             voices.RemoveAll(static voice => !voice.IsPlaying);
         }
         foreach (ref var sample in stereo)

@@ -53,15 +53,17 @@ public sealed class Voice(AudioClip clip)
     }
 
     /// <summary>Adds the voice to a stereo buffer. The gain slides across the buffer, since a step would click.</summary>
-    internal void MixInto(Span<float> stereo, float mixerVolume)
+    /// <param name="held">Holds the voice where it is, as <see cref="Paused"/> does, without changing that.</param>
+    internal void MixInto(Span<float> stereo, float mixerVolume, bool held = false)
     {
         var samples = clip.Samples;
         var length = samples.Length / clip.Channels;
-        var target = IsPlaying && !Paused ? Volume * fade * (IgnoresMixerVolume ? 1 : mixerVolume) : 0;
+        var silent = Paused || held;
+        var target = IsPlaying && !silent ? Volume * fade * (IgnoresMixerVolume ? 1 : mixerVolume) : 0;
         var gain = float.IsNaN(lastGain) ? target : lastGain;
         var slope = (target - gain) / (stereo.Length / 2);
         lastGain = target;
-        if (Paused && gain == 0)
+        if (silent && gain == 0)
             return;
         (gain, slope) = (gain * AudioClip.Step, slope * AudioClip.Step);
         for (var i = 0; i < stereo.Length && frame < length; i += 2, gain += slope)

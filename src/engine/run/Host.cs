@@ -10,6 +10,9 @@ public sealed class Host : IDisposable
 {
     public const string SavesFolder = "Sav";
 
+    /// <summary>The longest that the first frame after a rest may take.</summary>
+    const float FirstFrameBack = 1 / 60f;
+
     [ThreadStatic]
     static Host? current;
 
@@ -81,8 +84,19 @@ public sealed class Host : IDisposable
     }
 
     /// <summary>Runs one frame that took <paramref name="seconds"/> of real time.</summary>
+    /// <remarks>
+    /// While the platform is hidden the game rests, as one in a phone's background does: its clocks, tweens, routines
+    /// and sounds stand still, and loads, posted actions and saves go on. The wall clock (<see cref="Time.UtcNow"/>) is
+    /// not the game's and runs on. The first frame back is an ordinary frame, however long the player was away.
+    /// </remarks>
     public void Step(float seconds, bool draw = true)
     {
+        var hidden = Platform.IsHidden;
+        if (hidden)
+            seconds = 0;
+        else if (Mixer.IsResting) // back from a rest
+            seconds = MathF.Min(seconds, FirstFrameBack);
+        Mixer.IsResting = hidden;
         Clock.Advance(seconds);
         for (var waiting = posted.Count; waiting > 0 && posted.TryDequeue(out var action); waiting--)
             Log.Guard(action);
@@ -91,7 +105,7 @@ public sealed class Host : IDisposable
         Keyboard.Dispatch();
         Scheduler.Update();
         Screen.LayOut();
-        if (draw)
+        if (draw && !hidden)
             Draw();
         Scheduler.EndFrame();
         Mixer.Advance(seconds, silently: !Platform.HasSound);

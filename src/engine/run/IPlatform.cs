@@ -13,6 +13,9 @@ public interface IPlatform
     /// <summary>Where large pictures are kept once painted, or null to paint them at each run.</summary>
     PictureStore? Pictures { get; }
 
+    /// <summary>True while the player cannot see the game, as when its window is minimised: the game then rests.</summary>
+    bool IsHidden { get; }
+
     void OpenUrl(string url);
 }
 
@@ -31,6 +34,7 @@ public sealed class WindowlessPlatform : IPlatform
     public bool HasSound { get; init; }
     public DeviceFacts Device { get; set; } = new();
     public PictureStore? Pictures { get; init; }
+    public bool IsHidden { get; set; }
     public List<string> OpenedUrls { get; } = [];
 
     public void OpenUrl(string url) => OpenedUrls.Add(url);

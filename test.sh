@@ -4,7 +4,7 @@
 set -euo pipefail
 cd "$(dirname "$(readlink -f "$0")")"
 
-tools/install-packages.sh xvfb xdotool
+tools/install-packages.sh xvfb xdotool x11-utils
 dotnet tool restore >/dev/null
 dotnet csharpier check . || { echo 'Run "dotnet csharpier format ." to mend the formatting.'; exit 1; }
 dotnet build -c Release -v quiet --nologo

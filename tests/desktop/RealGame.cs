@@ -63,6 +63,16 @@ sealed class RealGame : IDisposable
         Xdotool($"mousemove --window {window} {(int)at.X} {(int)at.Y} click 1");
     }
 
+    /// <summary>Minimises or restores the window as a window manager does, by its state; this X server has none.</summary>
+    public void Minimise(bool minimised)
+    {
+        var window = Xdotool("search --name ^Halvenmoor$").Trim();
+        var change = minimised
+            ? "-f _NET_WM_STATE 32a -set _NET_WM_STATE _NET_WM_STATE_HIDDEN"
+            : "-remove _NET_WM_STATE";
+        Run("xprop", $"-id {window} {change}", [("DISPLAY", display)]).WaitForExit();
+    }
+
     /// <summary>Waits for a copy to end, after sending it a signal if one is named.</summary>
     public static (int ExitCode, string Said) End(Process game, string? signal = null)
     {

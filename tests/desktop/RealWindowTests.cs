@@ -44,6 +44,20 @@ public sealed class RealWindowTests : IDisposable
     }
 
     [Fact]
+    public void AMinimisedGameCountsNoTimeOfPlayAndQuitsInOrder()
+    {
+        var game = real.Start();
+        real.Await(() => real.Log.Contains("ProcedureHome is on screen."));
+        real.Minimise(true);
+        Thread.Sleep(TimeSpan.FromSeconds(SdkInterface.ProcedureTimeInterval + 5));
+        Assert.DoesNotContain("ProcedureTime", real.Log);
+
+        real.Minimise(false);
+        Assert.Equal(0, RealGame.End(game, "TERM").ExitCode);
+        Assert.DoesNotContain("Error:", real.Log);
+    }
+
+    [Fact]
     public void SavesThatCannotBeWrittenStopTheStart()
     {
         File.WriteAllText(Path.Combine(Directory.CreateDirectory(real.Folder).FullName, "Sav"), "in the way");

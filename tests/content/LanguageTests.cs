@@ -14,6 +14,14 @@ public sealed class DictionaryTests
         Assert.Equal(Outline(Language.English), Outline(language));
     }
 
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void ADictionaryWritesAnEllipsisAsOneCharacter(Language language)
+    {
+        using var run = new BareHost();
+        Assert.DoesNotContain(Entries(language), entry => entry.Value.Contains("..."));
+    }
+
     /// <summary>No tour shows every scene's greeting or every line of the chats.</summary>
     [Theory]
     [MemberData(nameof(Languages))]
@@ -66,14 +74,16 @@ public sealed class DictionaryTests
 
     /// <summary>Each key, with whatever in its text the code acts on.</summary>
     static IEnumerable<string> Outline(Language language) =>
-        XmlLocalizationHelper
-            .Read(
-                Host.Current.Assets.Load<TextAsset>(AssetUtility.GetDictionaryAsset(language, "Default")).Text,
-                language
-            )
+        Entries(language)
             .Select(entry =>
                 $"{entry.Key} {entry.Value == ""} {string.Concat(Regex.Matches(entry.Value, @"\{[^}]*\}|[/|]|\\n"))}"
             );
+
+    static IEnumerable<(string Key, string Value)> Entries(Language language) =>
+        XmlLocalizationHelper.Read(
+            Host.Current.Assets.Load<TextAsset>(AssetUtility.GetDictionaryAsset(language, "Default")).Text,
+            language
+        );
 }
 
 /// <summary>Plays a tour in every language and reads each screen. A class for each group, so that they run side by side.</summary>

@@ -14,6 +14,14 @@ public sealed class DictionaryTests
         Assert.Equal(Outline(Language.English), Outline(language));
     }
 
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void ADictionaryWritesAnEllipsisAsOneCharacter(Language language)
+    {
+        using var run = new BareHost();
+        Assert.DoesNotContain(Entries(language), entry => entry.Value.Contains("..."));
+    }
+
     /// <summary>No tour shows every scene's greeting or every line of the chats.</summary>
     [Theory]
     [MemberData(nameof(Languages))]
@@ -40,16 +48,42 @@ public sealed class DictionaryTests
         Assert.Equal(shown, new ItemModel(1, count).ItemCountString());
     }
 
+    /// <summary>A count is cut, never rounded up, so that it never shows more than there is.</summary>
+    [Theory]
+    [InlineData(Language.English, 9_999, "9999")]
+    [InlineData(Language.English, 19_999, "19K")]
+    [InlineData(Language.English, 1_999_999, "1M")]
+    [InlineData(Language.Japanese, 5_000, "5000")]
+    [InlineData(Language.Japanese, 10_000, "1万")]
+    [InlineData(Language.Japanese, 12_500, "1.2万")]
+    [InlineData(Language.Japanese, 19_999, "1.9万")]
+    [InlineData(Language.Japanese, 123_456, "12万")]
+    [InlineData(Language.Japanese, 99_999_999, "9999万")]
+    [InlineData(Language.Japanese, 150_000_000, "1.5億")]
+    [InlineData(Language.Japanese, 9_000_000_000, "90億")]
+    [InlineData(Language.ChineseSimplified, 12_500, "1.2万")]
+    [InlineData(Language.ChineseSimplified, 300_000_000, "3亿")]
+    [InlineData(Language.ChineseTraditional, 12_500, "1.2萬")]
+    [InlineData(Language.Korean, 12_500, "1.2만")]
+    [InlineData(Language.Korean, 250_000_000, "2.5억")]
+    public void ALongCountIsWrittenInTheUnitsOfItsLanguage(Language language, long count, string shown)
+    {
+        using var player = Player.Booted(new Setup().Saving(Constant.Setting.Language, $"{language}"));
+        Assert.Equal(shown, new ItemModel(1, count).ItemCountString());
+    }
+
     /// <summary>Each key, with whatever in its text the code acts on.</summary>
     static IEnumerable<string> Outline(Language language) =>
-        XmlLocalizationHelper
-            .Read(
-                Host.Current.Assets.Load<TextAsset>(AssetUtility.GetDictionaryAsset(language, "Default")).Text,
-                language
-            )
+        Entries(language)
             .Select(entry =>
                 $"{entry.Key} {entry.Value == ""} {string.Concat(Regex.Matches(entry.Value, @"\{[^}]*\}|[/|]|\\n"))}"
             );
+
+    static IEnumerable<(string Key, string Value)> Entries(Language language) =>
+        XmlLocalizationHelper.Read(
+            Host.Current.Assets.Load<TextAsset>(AssetUtility.GetDictionaryAsset(language, "Default")).Text,
+            language
+        );
 }
 
 /// <summary>Plays a tour in every language and reads each screen. A class for each group, so that they run side by side.</summary>

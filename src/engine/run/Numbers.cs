@@ -16,6 +16,17 @@ public static class Numbers
     public static string Text<T>(T value, string? format = null)
         where T : IFormattable => value.ToString(format, Plain);
 
+    /// <summary>
+    /// A count in a unit, cut towards zero to a number of decimals and written without trailing zeros, so that it never
+    /// shows more than there is: 12,500 and 19,999 in units of 10,000 with one decimal are "1.2" and "1.9", 10,000 is "1".
+    /// </summary>
+    public static string InUnits(long count, long unit, int decimals = 0)
+    {
+        var scale = (decimal)Math.Pow(10, decimals);
+        var format = decimals > 0 ? "0." + new string('#', decimals) : "0";
+        return Text(decimal.Truncate(count * scale / unit) / scale, format);
+    }
+
     /// <summary>The integers of a list such as "3|4|7". Pieces that are not integers are left out.</summary>
     public static List<int> Ids(string? text, char separator = '|')
     {

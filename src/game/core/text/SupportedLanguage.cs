@@ -2,7 +2,16 @@ namespace Halvenmoor;
 
 /// <summary>A language that the game has a dictionary for.</summary>
 /// <param name="OwnName">Its name in its own script.</param>
-public sealed record SupportedLanguage(Language Language, string Variant, string OwnName, bool HasOwnFont = true)
+/// <param name="CountsInMyriads">
+/// Whether its long numbers go by ten thousands and hundred millions (万, 億), rather than by thousands and millions.
+/// </param>
+public sealed record SupportedLanguage(
+    Language Language,
+    string Variant,
+    string OwnName,
+    bool HasOwnFont = true,
+    bool CountsInMyriads = false
+)
 {
     public static readonly IReadOnlyList<SupportedLanguage> All =
     [
@@ -12,10 +21,10 @@ public sealed record SupportedLanguage(Language Language, string Variant, string
         new(Language.Spanish, "sa-sa", "Español"),
         new(Language.PortuguesePortugal, "pr-pr", "Português"),
         new(Language.Indonesian, "id-id", "Bahasa Indonesia", HasOwnFont: false),
-        new(Language.ChineseSimplified, "zh-cn", "简体中文", HasOwnFont: false),
-        new(Language.ChineseTraditional, "zh-tw", "繁體中文"),
-        new(Language.Japanese, "jp-jp", "日本語"),
-        new(Language.Korean, "ko-kr", "한국어"),
+        new(Language.ChineseSimplified, "zh-cn", "简体中文", HasOwnFont: false, CountsInMyriads: true),
+        new(Language.ChineseTraditional, "zh-tw", "繁體中文", CountsInMyriads: true),
+        new(Language.Japanese, "jp-jp", "日本語", CountsInMyriads: true),
+        new(Language.Korean, "ko-kr", "한국어", CountsInMyriads: true),
         new(Language.Thai, "ta-ta", "ไทย"),
         new(Language.Hindi, "hn-hn", "हिन्दी"),
     ];

@@ -14,7 +14,10 @@ public sealed partial class PaymentTests
     const string GaugeSeen = "The gauge has been seen";
 
     /// <summary>How the game reaches the button, what the button is, and what it takes for the press to have its effect.</summary>
-    sealed record Case(Func<Player> Start, Func<Player, string> Button, Func<Player, Player> Then);
+    sealed record Case(Func<Player> Start, Func<Player, string> Button, Func<Player, Player> Then)
+    {
+        public bool AsksForAVideo => Then == Watch;
+    }
 
     static readonly Dictionary<string, Case> Cases = new()
     {
@@ -64,7 +67,7 @@ public sealed partial class PaymentTests
         ["dressing result, video"] = new(
             () => Player.AtHome().StartDressing().Choose(Blouse).HandIn(),
             Form<DollResultForm>("adBtn"),
-            player => Watch(player).Wait(3)
+            Watch
         ),
     };
 
@@ -80,7 +83,33 @@ public sealed partial class PaymentTests
         Assert.Equal(once, again);
     }
 
-    static (string Before, string After) Play(Case game, int presses)
+    public static TheoryData<string> Videos =>
+        [.. Cases.Where(each => each.Value.AsksForAVideo).Select(each => each.Key)];
+
+    [Theory]
+    [MemberData(nameof(Videos))]
+    public void ASecondPressBeforeTheVideoCoversTheScreenAsksForNoSecondVideo(string kind)
+    {
+        var (_, once) = Play(Cases[kind], presses: 1);
+
+        // On a phone the video covers the screen some frames after it was asked for.
+        var (_, again) = Play(
+            Cases[kind],
+            (player, button) =>
+            {
+                var press = ((Button)player.Find(button)).OnClick!;
+                press();
+                press();
+                player.Step();
+            }
+        );
+        Assert.Equal(once, again);
+    }
+
+    static (string Before, string After) Play(Case game, int presses) =>
+        Play(game, (player, button) => player.TapTogether([.. Enumerable.Repeat(button, presses)]));
+
+    static (string Before, string After) Play(Case game, Action<Player, string> press)
     {
         using var player = game.Start();
         var button = game.Button(player);
@@ -92,7 +121,7 @@ public sealed partial class PaymentTests
                 )
         );
         var (before, heard) = (Books(player, opened, []), player.Lines.Count);
-        player.TapTogether([.. Enumerable.Repeat(button, presses)]);
+        press(player, button);
         game.Then(player);
         return (before, Books(player, opened, player.Lines[heard..]));
     }

@@ -37,8 +37,11 @@ public sealed class ProfileTests
         for (var pack = 0; pack < 15; pack++)
         {
             var price = Shop.DollPackPrice;
-            Shop.BuyDollPack();
+            Assert.True(Shop.BuyDollPack());
             bought.Add((price, Shop.BuyDollPackCDTime));
+            Assert.False(Shop.BuyDollPack());
+            if (pack < 14)
+                player.Clock.Now += TimeSpan.FromSeconds(Shop.BuyDollPackCDTime);
         }
         Assert.Equal([0, 1000, 1500, 2000, 2500, 3000, 3500, 4000, 4000], bought.Take(9).Select(each => each.Price));
         Assert.Equal((180, 240, 900), (bought[0].CoolDown, bought[1].CoolDown, bought[^1].CoolDown));

@@ -42,6 +42,22 @@ partial class Player
         return Step();
     }
 
+    /// <summary>
+    /// Taps controls within one frame, each with a finger of its own, as two hands or a slow frame deliver them. A control
+    /// may be named twice.
+    /// </summary>
+    public Player TapTogether(params string[] names)
+    {
+        var controls = names.Select(Find).ToArray();
+        Until(() => controls.All(CanReach), seconds: 3, $"'{string.Join("', '", names)}' to be uncovered");
+        foreach (var (finger, control) in controls.Index())
+        {
+            Host.Pointers.Press(control.Bounds.Center, id: finger);
+            Host.Pointers.Release(control.Bounds.Center, id: finger);
+        }
+        return Step();
+    }
+
     public Player Drag(Vector2 from, Vector2 to, int frames = 12, bool release = true)
     {
         Host.Pointers.Press(from);

@@ -43,20 +43,38 @@ public sealed class ShopProxy : Service<ShopProxy>
         GameEntry.Event.Fire(this, BuyShopItemEventArgs.Create(VipId, 1));
     }
 
-    /// <summary>Does nothing once every doll is owned.</summary>
-    public void BuyDollPack()
+    /// <summary>A doll is still to be won, and the last pack has cooled down.</summary>
+    public bool DollPackOnSale => DollProxy.Instance.HaveUnlockDoll(out _) && BuyDollPackCDTimer >= BuyDollPackCDTime;
+
+    /// <summary>
+    /// No box of an item waits to be opened. Home opens such a box at once, so a second bag could only be one paid for in
+    /// the same moment as the first.
+    /// </summary>
+    public bool DollItemPackOnSale => DollProxy.Instance.UnlockRandomDollItemCount == 0;
+
+    /// <summary>Books a pack that is on sale, and answers whether it did.</summary>
+    public bool BuyDollPack()
     {
-        if (!DollProxy.Instance.HaveUnlockDoll(out var dollId))
-            return;
+        if (!DollPackOnSale)
+            return false;
+        DollProxy.Instance.HaveUnlockDoll(out var dollId);
         DollPackBuyCount++;
         UpdateCoolDown();
         Saves.SaveTime(Constant.Setting.Shop_DollPackBuyTimeLast, lastBuyDollPackDateTime = Time.UtcNow);
         DollProxy.Instance.AddUnlockNextDollCount();
         SdkInterface.Instance.BuyDoll(dollId);
         GameEntry.Event.Fire(this, BuyShopItemEventArgs.Create(DollPackId, 1));
+        return true;
     }
 
-    public void BuyDollItemPack() => DollProxy.Instance.AddRandomUnlockDollItemCount();
+    /// <summary>Books a bag that is on sale, and answers whether it did.</summary>
+    public bool BuyDollItemPack()
+    {
+        if (!DollItemPackOnSale)
+            return false;
+        DollProxy.Instance.AddRandomUnlockDollItemCount();
+        return true;
+    }
 
     public void ClearDollPackCD()
     {

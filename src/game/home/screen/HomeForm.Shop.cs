@@ -71,7 +71,9 @@ partial class HomeForm
     {
         PlayClick();
         this.ReportToGuide(Constant.GuideBtnName.HomeForm_BuyDollPackBtn);
-        if (TryPay(shopProxy.DollPackPrice))
+
+        // A second press within the frame of the first finds the pack cooling down, though its button has yet to hide.
+        if (shopProxy.DollPackOnSale && TryPay(shopProxy.DollPackPrice))
             shopProxy.BuyDollPack();
     }
 
@@ -89,7 +91,7 @@ partial class HomeForm
     void OnClickBuyDollItemPack()
     {
         PlayClick();
-        if (!TryPay(shopProxy.DollItemPackPrice))
+        if (!shopProxy.DollItemPackOnSale || !TryPay(shopProxy.DollItemPackPrice))
             return;
         shopProxy.BuyDollItemPack();
         UpdateDollItemPackUI();

@@ -87,7 +87,7 @@ public static class Http
     }
 
     /// <summary>Whether the two addresses share scheme, host and port.</summary>
-    public static bool SameOrigin(Uri one, Uri other) =>
+    static bool SameOrigin(Uri one, Uri other) =>
         one.Scheme == other.Scheme
         && one.Host.Equals(other.Host, StringComparison.OrdinalIgnoreCase)
         && one.Port == other.Port;

@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Corvel.Tests;
 
 public sealed class AudioDownloadTests : SdkTest
@@ -158,6 +160,57 @@ public sealed class AudioDownloadTests : SdkTest
     }
 
     [Fact]
+    public void ADownloadPastItsLimitFailsAndKeepsNothing()
+    {
+        foreach (
+            var reply in new[]
+            {
+                new([]) { Endless = true },
+                new Reply(new byte[10]) { Told = (32 << 20) + 1 },
+            }
+        )
+        {
+            var url = Server.On("/a.mp3", reply);
+            Audio.PreDownloadAudioFiles([url], Says("done"), Fail);
+            var refusal = $"Refused a reply of more than {32 << 20} bytes from http://127.0.0.1";
+            Assert.Equal("fail: " + refusal, Answer());
+            Assert.Equal($"下载失败：url:{url}  error:{refusal}", TakeErrors());
+        }
+        Assert.Empty(Directory.GetFiles(Path.Combine(Host.Current.DataFolder, "_corvel_h5_audio")));
+    }
+
+    /// <summary>Files whose sound would be far longer or larger than the file, or that name a rate that no sound has.</summary>
+    [Theory]
+    [InlineData("8 bits at 1000 Hz", "more than 64 times the room of its file")]
+    [InlineData("MP3 at 8 kbit/s", "more than 64 times the room of its file")]
+    [InlineData("ten minutes and more", "longer than 600 s")]
+    [InlineData("a rate of ten million", "holds no sound")]
+    public void ASoundFarBeyondItsFileIsRefused(string file, string error)
+    {
+        var url = Server.On(
+            file.StartsWith("MP3") ? "/a.mp3" : "/a.wav",
+            new(
+                file switch
+                {
+                    "8 bits at 1000 Hz" => Wav(1, 1000, 8, new byte[1 << 16]),
+                    // Frames of MPEG 2.5 at 8 kHz, mono: 72 bytes each, which become 576 samples.
+                    "MP3 at 8 kbit/s" =>
+                    [
+                        .. Enumerable
+                            .Repeat<byte[]>([0xFF, 0xE3, 0x18, 0xC0, .. new byte[68]], 200)
+                            .SelectMany(bytes => bytes),
+                    ],
+                    "ten minutes and more" => Wav(1, 4000, 8, new byte[601 * 4000]),
+                    _ => Wav(1, 10_000_000, 16, new byte[100]),
+                }
+            )
+        );
+        Audio.Play(url);
+        Assert.Matches($"^音频加载失败...{Regex.Escape(url)} error:.*{error}", TakeErrors());
+        Assert.Equal(-1, Audio.GetClipLength(url));
+    }
+
+    [Fact]
     public void AnUnknownFormatIsRefusedAtOnce() =>
         Assert.Equal(
             "只支持格式：mp3,wav,aac",
@@ -167,11 +220,15 @@ public sealed class AudioDownloadTests : SdkTest
     static void Load(string url) => Until(() => Audio.GetClipLength(url) >= 0);
 
     /// <summary>Mono, 16 bits, every sample at half of full scale.</summary>
-    static Reply Wav(int seconds)
+    static Reply Wav(int seconds) =>
+        new(Wav(1, Rate, 16, [.. Enumerable.Repeat((short)16384, seconds * Rate).SelectMany(BitConverter.GetBytes)]));
+
+    /// <summary>A WAV file of whole numbers, as its header says.</summary>
+    static byte[] Wav(int channels, int rate, int bits, byte[] data)
     {
-        int[] format = [16, 1 | 1 << 16, Rate, Rate * 2, 2 | 16 << 16];
-        byte[] data = [.. Enumerable.Repeat((short)16384, seconds * Rate).SelectMany(BitConverter.GetBytes)];
-        return new([
+        int[] format = [16, 1 | channels << 16, rate, rate * channels * bits / 8, channels * bits / 8 | bits << 16];
+        return
+        [
             .. "RIFF"u8,
             .. BitConverter.GetBytes(36 + data.Length),
             .. "WAVEfmt "u8,
@@ -179,7 +236,7 @@ public sealed class AudioDownloadTests : SdkTest
             .. "data"u8,
             .. BitConverter.GetBytes(data.Length),
             .. data,
-        ]);
+        ];
     }
 
     sealed class FullDisk : Disk

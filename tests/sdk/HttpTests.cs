@@ -139,4 +139,71 @@ public sealed class HttpTests : SdkTest
         Assert.Equal(config, Answer());
         Assert.Equal("/config?=100", Server.Requests.Single().Target);
     }
+
+    [Fact]
+    public void AReplyPastItsLimitFailsWithOneLine()
+    {
+        var tooLong = $"Refused a reply of more than {4 << 20} bytes from http://127.0.0.1";
+        foreach (
+            var reply in new[]
+            {
+                new([]) { Endless = true },
+                new(new byte[10]) { Told = (4 << 20) + 1 },
+                Reply.Of("", 500) with
+                {
+                    Endless = true,
+                },
+            }
+        )
+        {
+            Sdk.HttpGet(Server.On("/big", reply), Note, Fail);
+            Assert.Equal("fail: " + tooLong, Answer());
+        }
+        Sdk.LoadCdnConfig(Server.On("/config", new([]) { Endless = true }), Note, 0);
+        Assert.Equal("{}", Answer());
+        Assert.Equal(4, Lines.Count(line => line == tooLong));
+
+        Sdk.HttpGet(Server.On("/whole", Reply.Of(new string('a', 4 << 20))), reply => Note(reply.Data.Length), Fail);
+        Assert.Equal($"{4 << 20}", Answer());
+    }
+
+    [Fact]
+    public void NoSecretAndNoBodyFollowARedirectToAnotherOrigin()
+    {
+        using var other = new LoopbackServer();
+        var away = other.On("/doll", "人形");
+        Server.On("/away", new([]) { Status = 307, Header = $"Location: {away}" });
+        Server.On("/seen", new([]) { Status = 303, Header = $"Location: {away}" });
+        Server.On("/kept", new([]) { Status = 307, Header = "Location: /doll" });
+        Server.On("/doll", "此处");
+        var secrets = new[] { "X-User-Token", "Cookie", "X-Api-Key" };
+        Dictionary<string, string> headers = new() { ["X-Who"] = "me" };
+        foreach (var name in secrets)
+            headers[name] = "hush";
+
+        Sdk.HttpGet(Server.Url + "/away", reply => Note(reply.Data), Fail, headers);
+        Assert.Equal("人形", Answer());
+        Sdk.HttpPost(Server.Url + "/seen", "user_token=hush", reply => Note(reply.Data), Fail, headers);
+        Assert.Equal("人形", Answer());
+        Sdk.HttpPost(Server.Url + "/away", "user_token=hush", Note, Fail, headers);
+        Assert.Equal(
+            $"fail: Refused to carry a request's body on a redirect to http://{new Uri(away).Authority}",
+            Answer()
+        );
+        Sdk.HttpPost(Server.Url + "/kept", "the body", reply => Note(reply.Data), Fail, headers);
+        Assert.Equal("此处", Answer());
+
+        Assert.Equal(
+            ["GET /doll ", "GET /doll "],
+            other.Requests.Select(request => $"{request.Method} {request.Target} {request.Body}")
+        );
+        Assert.All(other.Requests, request => Assert.Equal("me", request.Headers["X-Who"]));
+        Assert.All(other.Requests, request => Assert.Empty(secrets.Intersect(request.Headers.Keys)));
+        var kept = Server.Requests.Last();
+        Assert.Equal(
+            ("POST /doll the body", "hush"),
+            ($"{kept.Method} {kept.Target} {kept.Body}", kept.Headers["Cookie"])
+        );
+        Assert.Equal(secrets, secrets.Intersect(kept.Headers.Keys));
+    }
 }

@@ -9,6 +9,7 @@ public sealed class FileSystemComponent : FrameworkComponent
     public void Write(string name, byte[] bytes) => Host.Current.Options.Disk.Replace(PathOf(name), bytes);
 }
 
+/// <summary>Requests by the engine's one way out (<see cref="Http"/>), and so under its rules.</summary>
 public sealed class WebRequestComponent : FrameworkComponent
 {
     /// <summary>A request that a restart of the framework overtakes is never answered.</summary>
@@ -25,11 +26,14 @@ public sealed class WebRequestComponent : FrameworkComponent
 
 public sealed class DownloadComponent : FrameworkComponent
 {
+    /// <summary>Room for a sound or a picture; a longer file fails, and nothing of it is written.</summary>
+    public const long MostBytes = 32 << 20;
+
     /// <summary>Fetches a file into the data folder, and tells whether it came.</summary>
     public void Download(string url, string name, Action<bool> finished) =>
         Launcher
             .Get<WebRequestComponent>()
-            .Send(new(url), reply => finished(reply.Succeeded && Keep(name, reply.Body)));
+            .Send(new(url) { MostBytes = MostBytes }, reply => finished(reply.Succeeded && Keep(name, reply.Body)));
 
     static bool Keep(string name, byte[] bytes)
     {

@@ -11,12 +11,31 @@ enum AudioFormat
     Aac,
 }
 
-/// <summary>Turns a downloaded file into a clip at the mixer's rate. Whatever cannot be decoded throws.</summary>
+/// <summary>
+/// Turns a downloaded file into a clip at the mixer's rate. Whatever cannot be decoded throws, and so does a sound that
+/// would last longer than <see cref="MostSeconds"/> or take more than <see cref="MostGrowth"/> times its file's room once
+/// decoded: a small file must not become a large clip.
+/// </summary>
 static class AudioDecoder
 {
+    /// <summary>Longer than any music or effect of a web game.</summary>
+    public const int MostSeconds = 600;
+
+    /// <summary>
+    /// Mono MP3 at 16 kbit/s grows about 44 times, and a WAV of 8 bits at 4 kHz 22 times; what grows further is mostly
+    /// a header that lies.
+    /// </summary>
+    public const int MostGrowth = 64;
+
     const int WavIntegers = 1,
         WavFloats = 3,
         WavExtensible = 0xFFFE;
+
+    /// <summary>The rates that a sound file may name, and the channels, as many as a WAV file has speakers.</summary>
+    const int FewestRate = 1000,
+        MostRate = 384_000,
+        MostChannels = 18,
+        Block = 16384;
 
     public static AudioFormat FormatOf(string url) =>
         Path.GetExtension(url.Split('?', '#')[0]).ToLowerInvariant() switch
@@ -38,59 +57,105 @@ static class AudioDecoder
     static AudioClip DecodeMp3(byte[] file)
     {
         using var mpeg = new MpegFile(new MemoryStream(file));
-        var (samples, block) = (new List<float>(), new float[16384]);
-        while (mpeg.ReadSamples(block, 0, block.Length) is > 0 and var count)
-            samples.AddRange(block.AsSpan(0, count));
-        return Resampled([.. samples], mpeg.Channels, mpeg.SampleRate);
+        var (channels, rate) = (mpeg.Channels, mpeg.SampleRate);
+        // Counted in source samples, and checked as they come, so that no more is ever decoded than may be kept. They
+        // are kept in blocks of 16 bits, which is all that the clip keeps, and which no growing list has to copy.
+        var most = ((MostFrames(file, channels, rate) + 1) * rate / AudioClip.Rate + 1) * channels;
+        var (blocks, read, count) = (new List<short[]>(), new float[Block], 0L);
+        while (mpeg.ReadSamples(read, 0, Block) is > 0 and var length)
+            foreach (var sample in read.AsSpan(0, length))
+            {
+                if (count % Block == 0)
+                    blocks.Add(new short[Block]);
+                blocks[^1][count++ % Block] = AudioClip.Quantised(sample);
+                if (count > most)
+                    throw TooLong(count / channels, rate);
+            }
+        return Resampled(
+            file,
+            (int)(count / channels),
+            channels,
+            rate,
+            at => blocks[at / Block][at % Block] * AudioClip.Step
+        );
     }
 
     static AudioClip DecodeWav(byte[] file)
     {
         if (file.Length < 12 || !file.AsSpan().StartsWith("RIFF"u8) || !file.AsSpan(8).StartsWith("WAVE"u8))
             throw new InvalidDataException("Not a WAV file.");
-        var format = Chunk(file, "fmt "u8);
+        var format = file.AsSpan(Chunk(file, "fmt "u8));
         var data = Chunk(file, "data"u8);
+        if (format.Length < 16)
+            throw new InvalidDataException("The WAV file's format is cut short.");
         int encoding = ReadUInt16LittleEndian(format),
+            channels = ReadUInt16LittleEndian(format[2..]),
+            rate = ReadInt32LittleEndian(format[4..]),
             bits = ReadUInt16LittleEndian(format[14..]);
         if (encoding == WavExtensible)
-            encoding = ReadUInt16LittleEndian(format[24..]);
+            encoding = format.Length >= 26 ? ReadUInt16LittleEndian(format[24..]) : -1;
         if ((encoding, bits) is not ((WavIntegers, 8 or 16 or 24 or 32) or (WavFloats, 32)))
             throw new InvalidDataException($"WAV encoding {encoding} with {bits} bits is not supported.");
 
         var width = bits / 8;
-        var samples = new float[data.Length / width];
-        for (var i = 0; i < samples.Length; i++)
-        {
-            var sample = data.Slice(i * width, width);
-            // Of a wide integer, the top sixteen bits are all that can be heard.
-            samples[i] =
-                encoding == WavFloats ? ReadSingleLittleEndian(sample)
-                : bits == 8 ? (sample[0] - 128) / 128f
-                : ReadInt16LittleEndian(sample[^2..]) / 32768f;
-        }
-        return Resampled(samples, ReadUInt16LittleEndian(format[2..]), ReadInt32LittleEndian(format[4..]));
+        // Of a wide integer, the top sixteen bits are all that can be heard.
+        return Resampled(
+            file,
+            channels == 0 ? 0 : (data.End.Value - data.Start.Value) / width / channels,
+            channels,
+            rate,
+            at =>
+            {
+                var sample = file.AsSpan(data.Start.Value + at * width, width);
+                return encoding == WavFloats ? ReadSingleLittleEndian(sample)
+                    : bits == 8 ? (sample[0] - 128) / 128f
+                    : ReadInt16LittleEndian(sample[^2..]) / 32768f;
+            }
+        );
     }
 
-    /// <summary>A chunk's contents. A length that runs past the file, as recorders leave behind, ends with the file.</summary>
-    static ReadOnlySpan<byte> Chunk(byte[] file, ReadOnlySpan<byte> name)
+    /// <summary>
+    /// Where a chunk's contents start, and how long they are. A length that runs past the file, as recorders leave
+    /// behind, ends with the file.
+    /// </summary>
+    static Range Chunk(byte[] file, ReadOnlySpan<byte> name)
     {
         for (var at = 12; at + 8 <= file.Length; )
         {
             var length = (int)Math.Min(ReadUInt32LittleEndian(file.AsSpan(at + 4)), file.Length - at - 8);
             if (file.AsSpan(at).StartsWith(name))
-                return file.AsSpan(at + 8, length);
+                return new(at + 8, at + 8 + length);
             at += 8 + length + length % 2;
         }
         throw new InvalidDataException($"The WAV file has no '{Encoding.ASCII.GetString(name)}' chunk.");
     }
 
-    /// <summary>Keeps the first two channels, and interpolates to the mixer's rate.</summary>
-    static AudioClip Resampled(float[] source, int channels, int rate)
+    /// <summary>The most frames at the mixer's rate that a file may become.</summary>
+    static long MostFrames(byte[] file, int channels, int rate)
     {
-        if (channels < 1 || rate < 1000 || source.Length < channels)
+        if (channels is < 1 or > MostChannels || rate is < FewestRate or > MostRate)
             throw new InvalidDataException("The file holds no sound.");
-        var (sourceFrames, kept) = (source.Length / channels, Math.Min(channels, 2));
-        var frames = (int)((long)sourceFrames * AudioClip.Rate / rate);
+        var bytesPerFrame = Math.Min(channels, 2) * sizeof(short);
+        return Math.Min((long)MostSeconds * AudioClip.Rate, (long)MostGrowth * file.Length / bytesPerFrame);
+    }
+
+    static InvalidDataException TooLong(long sourceFrames, int rate) =>
+        new(
+            sourceFrames > (long)MostSeconds * rate
+                ? $"The sound lasts longer than {MostSeconds} s."
+                : $"The sound would take more than {MostGrowth} times the room of its file."
+        );
+
+    /// <summary>Keeps the first two channels, and interpolates to the mixer's rate.</summary>
+    /// <param name="source">The sample at an index of the interleaved source.</param>
+    static AudioClip Resampled(byte[] file, int sourceFrames, int channels, int rate, Func<int, float> source)
+    {
+        var most = MostFrames(file, channels, rate);
+        if (sourceFrames < 1)
+            throw new InvalidDataException("The file holds no sound.");
+        var (frames, kept) = ((long)sourceFrames * AudioClip.Rate / rate, Math.Min(channels, 2));
+        if (frames > most)
+            throw TooLong(sourceFrames, rate);
         var samples = new short[frames * kept];
         for (var frame = 0; frame < frames; frame++)
         {
@@ -99,8 +164,8 @@ static class AudioDecoder
             for (var channel = 0; channel < kept; channel++)
                 samples[frame * kept + channel] = AudioClip.Quantised(
                     float.Lerp(
-                        source[before * channels + channel],
-                        source[after * channels + channel],
+                        source(before * channels + channel),
+                        source(after * channels + channel),
                         (float)(at - before)
                     )
                 );

@@ -77,7 +77,11 @@ public sealed class CorvelH5AudioVexa : Component, ICorvelH5Audio
     {
         var path = cache.PathOf(url);
         Background.Run(
-            () => AudioDecoder.Decode(File.ReadAllBytes(path), format),
+            () =>
+                // A file that an older build kept without a limit is not read whole either.
+                new FileInfo(path).Length > H5AudioDownloadTask.MostBytes
+                    ? throw new InvalidDataException($"The file is larger than {H5AudioDownloadTask.MostBytes} bytes.")
+                    : AudioDecoder.Decode(File.ReadAllBytes(path), format),
             clip =>
             {
                 if (Audios.GetValueOrDefault(url) is { Ready: false } audio)

@@ -61,6 +61,9 @@ sealed class H5AudioCache
 /// <summary>The download of one URL into its cache file. Whoever else wants it meanwhile joins in.</summary>
 sealed class H5AudioDownloadTask(string url)
 {
+    /// <summary>Ten minutes of MP3 at 320 kbit/s, or three of WAV at CD quality; a longer file fails, and is not kept.</summary>
+    public const long MostBytes = 32 << 20;
+
     static readonly TimeSpan TimeOut = TimeSpan.FromMinutes(5);
 
     public event Action? OnSuccessEvent;
@@ -70,7 +73,7 @@ sealed class H5AudioDownloadTask(string url)
 
     public void Start(string path) =>
         ServiceTransport.Send(
-            new(Url) { Timeout = TimeOut },
+            new(Url) { Timeout = TimeOut, MostBytes = MostBytes },
             reply =>
             {
                 if (reply.Error is { } error)

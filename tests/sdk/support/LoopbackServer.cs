@@ -53,10 +53,14 @@ public sealed class LoopbackServer : IDisposable
             Stalled.Enqueue(request);
             await Task.Delay(Timeout.Infinite, stopped.Token);
         }
-        var length = reply.Body.Length + (reply.BreaksOff ? 100 : 0);
+        var length = reply.Told ?? reply.Body.Length + (reply.BreaksOff ? 100 : 0);
+        var told = reply.Endless ? "" : $"Content-Length: {length}\r\n";
         var head =
-            $"HTTP/1.1 {reply.Status} {(HttpStatusCode)reply.Status}\r\nConnection: close\r\n{reply.Header}\r\nContent-Length: {length}\r\n\r\n";
+            $"HTTP/1.1 {reply.Status} {(HttpStatusCode)reply.Status}\r\nConnection: close\r\n{reply.Header}\r\n{told}\r\n";
         await stream.WriteAsync((byte[])[.. Encoding.ASCII.GetBytes(head), .. reply.Body]);
+        // Until the client hangs up, which the write then tells.
+        for (var block = new byte[1 << 16]; reply.Endless; )
+            await stream.WriteAsync(block, stopped.Token);
     }
 
     static async Task<Request> Read(Stream stream)
@@ -82,6 +86,12 @@ public sealed record Reply(byte[] Body)
     public string Header { get; init; } = "Server: loopback";
     public bool Stalls { get; init; }
     public bool BreaksOff { get; init; }
+
+    /// <summary>The length that the reply claims, when it is not the body's.</summary>
+    public long? Told { get; init; }
+
+    /// <summary>After the body, zeros without end, and no length told.</summary>
+    public bool Endless { get; init; }
 
     public static Reply Never => new([]) { Stalls = true };
 

@@ -15,6 +15,7 @@ public sealed class SceneFaultTests
             "photo scene without its camera",
             "blind-box scene without its box",
             "doll screen without its group",
+            "photo screen without its group",
             "photo scene that cannot be loaded",
             "photo atlas that cannot be loaded",
         ];
@@ -103,6 +104,12 @@ public sealed class SceneFaultTests
                 "Scene.Doll",
                 WithoutGroup(nameof(DollForm)),
                 Thrown("ProcedureDoll", "ArgumentException: There is no form group 'Nowhere'.")
+            ),
+            // The studio opens its screen once its atlas has come.
+            "photo screen without its group" => (
+                "Scene.Photo",
+                WithoutGroup(nameof(PhotoForm)),
+                Thrown("ProcedurePhoto", "ArgumentException: There is no form group 'Nowhere'.")
             ),
             "photo scene that cannot be loaded" => (
                 "Scene.Photo",

@@ -71,6 +71,7 @@ public abstract class DollSceneProcedure(int sceneId) : GameProcedure(sceneId)
 
     /// <summary>
     /// Holds an atlas until the scene is left. If it cannot be loaded, the log says why, and the player is sent home.
+    /// What is done once it has come is part of the scene's beginning, and so is a fault in it.
     /// </summary>
     protected void PreloadResources(string atlasName, Action ready)
     {
@@ -78,7 +79,17 @@ public abstract class DollSceneProcedure(int sceneId) : GameProcedure(sceneId)
         GameEntry.Resource.LoadAsset<Atlas>(
             path,
             Constant.AssetPriority.AtlasAsset,
-            _ => ready(),
+            _ =>
+            {
+                try
+                {
+                    ready();
+                }
+                catch (Exception fault) when (GameEntry.Procedure.CurrentProcedure == this)
+                {
+                    OnFault(fault);
+                }
+            },
             message =>
             {
                 Log.Error($"{GetType().Name} could not begin: {message}");

@@ -15,6 +15,11 @@ public abstract class State
 
     protected internal virtual void OnLeave(bool isShutdown) { }
 
+    /// <summary>
+    /// Hears what the state's entry or update threw while it was current. It is logged, and the state stays current.
+    /// </summary>
+    protected internal virtual void OnFault(Exception fault) => Log.Error(fault);
+
     /// <summary>Leaves this state and enters the other before it returns.</summary>
     protected void ChangeState<T>()
         where T : State => Machine.Change(typeof(T));
@@ -47,7 +52,29 @@ public sealed class StateMachine
     {
         var next = states[state];
         Leave(isShutdown: false);
-        (Current = next).OnEnter();
+        Current = next;
+        try
+        {
+            next.OnEnter();
+        }
+        catch (Exception fault)
+        {
+            Faulted(next, fault);
+        }
+    }
+
+    internal void Update(float elapseSeconds, float realElapseSeconds)
+    {
+        if (Current is not { } state)
+            return;
+        try
+        {
+            state.OnUpdate(elapseSeconds, realElapseSeconds);
+        }
+        catch (Exception fault)
+        {
+            Faulted(state, fault);
+        }
     }
 
     internal void Leave(bool isShutdown)
@@ -57,6 +84,15 @@ public sealed class StateMachine
         Log.Guard(() => left.OnLeave(isShutdown));
         left.WhileCurrent.Run();
         Current = null;
+    }
+
+    // A state that was left before its fault came out can do nothing about it.
+    void Faulted(State state, Exception fault)
+    {
+        if (Current == state)
+            Log.Guard(() => state.OnFault(fault));
+        else
+            Log.Error(fault);
     }
 }
 
@@ -76,6 +112,6 @@ public sealed class FsmComponent : FrameworkComponent
     protected override void OnUpdate()
     {
         for (var i = 0; i < machines.Count; i++)
-            machines[i].Current?.OnUpdate(Time.Delta, Time.RealDelta);
+            machines[i].Update(Time.Delta, Time.RealDelta);
     }
 }

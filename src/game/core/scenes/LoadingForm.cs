@@ -18,6 +18,10 @@ public sealed class LoadingForm : UGuiForm
         GameEntry.UI.OpenUIForm(UIFormId.LoadingForm, change);
     }
 
+    /// <summary>True while the procedure is current and its scene still lies under the loading form, not yet begun.</summary>
+    public static bool Covers(ProcedureBase procedure) =>
+        GameEntry.UI.GetUIForm(UIFormId.LoadingForm) is LoadingForm form && form.Covering == procedure;
+
     /// <summary>The title picture, over a progress bar.</summary>
     public static Widget Splash(Slider progress) =>
         MenuForm.TitlePicture().With(progress.Sized(520, 36).At(Anchor.Bottom, 0, 190));
@@ -63,13 +67,19 @@ public sealed class LoadingForm : UGuiForm
         Close();
     }
 
+    /// <summary>The procedure of the new scene, until the scene's first screen has said that it is ready.</summary>
+    ProcedureBase? Covering =>
+        m_Procedure is null || complete || GameEntry.Procedure.CurrentProcedure is ProcedureChangeScene
+            ? null
+            : GameEntry.Procedure.CurrentProcedure;
+
     // A screen that fails to open beneath the loading form would never uncover it: the player is sent home instead,
     // and a home screen that cannot open ends the game with the reason.
     void OnOpenUIFormFailure(object? sender, OpenUIFormFailureEventArgs e)
     {
-        var current = GameEntry.Procedure.CurrentProcedure;
+        var current = Covering;
         // A scene's procedure opens its first screen, one of the group of screens, with itself as the user data.
-        if (complete || current is null or ProcedureChangeScene || e.UserData != current || e.UIGroupName != "Default")
+        if (current is null || e.UserData != current || e.UIGroupName != "Default")
             return;
         if (current is ProcedureHome)
             LoadFailure.Report($"The home screen could not open: {e.ErrorMessage}");

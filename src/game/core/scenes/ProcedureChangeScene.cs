@@ -35,8 +35,8 @@ public sealed class ProcedureChangeScene : ProcedureBase
     /// <summary>The progress of the load, from 0 to 1.</summary>
     public float PgValue { get; set; }
 
-    Type? NextProcedure =>
-        Machine.States.OfType<SceneProcedure>().FirstOrDefault(each => each.SceneId == nextSceneId)?.GetType();
+    SceneProcedure? NextProcedure =>
+        Machine.States.OfType<SceneProcedure>().FirstOrDefault(each => each.SceneId == nextSceneId);
 
     /// <summary>Leaves a procedure for the scene that a key of the configuration names, such as "Scene.Home".</summary>
     public static void Begin(ProcedureBase from, string sceneKey)
@@ -107,8 +107,11 @@ public sealed class ProcedureChangeScene : ProcedureBase
         if (nextSceneInterstitialAd)
             PlayInterstitialOnce();
         else if (NextProcedure is { } next)
-            Machine.Change(next);
+            Machine.Change(next.GetType());
     }
+
+    // The way into every scene, home's too: with it broken, the game cannot go on.
+    protected override void OnFault(Exception fault) => LoadFailure.Report($"The change of scene failed: {fault}");
 
     void PlayInterstitialOnce()
     {
@@ -121,7 +124,7 @@ public sealed class ProcedureChangeScene : ProcedureBase
             onShow: () =>
             {
                 if (NextProcedure is { } next)
-                    SdkInterface.Instance.SendEvent($"inters_{next.Name}");
+                    SdkInterface.Instance.SendEvent($"inters_{next.GetType().Name}");
             }
         );
     }
@@ -135,9 +138,14 @@ public sealed class ProcedureChangeScene : ProcedureBase
         IsChangeSceneComplete = true;
     }
 
+    // A scene that cannot be loaded is one that cannot begin.
     void OnLoadSceneFailure(object? sender, LoadSceneFailureEventArgs e)
     {
-        if (e.UserData == this)
+        if (e.UserData != this)
+            return;
+        if (NextProcedure is { } next)
+            next.CannotBegin(e.ErrorMessage);
+        else
             LoadFailure.Report(e.ErrorMessage);
     }
 

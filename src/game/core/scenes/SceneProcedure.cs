@@ -29,11 +29,46 @@ public abstract class SceneProcedure(int sceneId) : ProcedureBase
     /// <inheritdoc cref="ProcedureChangeScene.Begin"/>
     protected void ChangeToScene(string sceneKey) => ProcedureChangeScene.Begin(this, sceneKey);
 
+    /// <summary>
+    /// Gives the scene up, and sends the player home. The game cannot go on without home, nor without the menu that
+    /// starts what home needs, so when either cannot begin, or the way home fails as well, the game ends with the reason
+    /// instead of going round.
+    /// </summary>
+    /// <param name="fault">Names what went wrong, with its stack if it was thrown.</param>
+    public void CannotBegin(string fault)
+    {
+        var reason = $"{GetType().Name} could not begin: {fault}";
+        if (this is ProcedureMenu or ProcedureHome)
+        {
+            LoadFailure.Report(reason);
+            return;
+        }
+        Log.Error(reason);
+        try
+        {
+            ChangeToScene("Scene.Home");
+        }
+        catch (Exception homeless)
+        {
+            LoadFailure.Report($"{reason}\nNor could the game go home: {homeless}");
+        }
+    }
+
     protected override void OnLeave(bool isShutdown)
     {
         GameEntry.UI.CancelLoading(this);
         foreach (var form in GameEntry.UI.OpenForms.OfType<UGuiForm>().Where(form => form.UserData == this).ToList())
             form.Close(ignoreFade: isShutdown || !ScreensFadeOut);
+    }
+
+    // Under the loading form the scene has not begun, and never would: its first screen would never say it is ready.
+    // Once that screen is up, a fault is logged and the frame goes on.
+    protected override void OnFault(Exception fault)
+    {
+        if (LoadingForm.Covers(this))
+            CannotBegin(fault.ToString());
+        else
+            base.OnFault(fault);
     }
 }
 

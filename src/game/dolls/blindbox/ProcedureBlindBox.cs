@@ -55,6 +55,11 @@ public sealed partial class ProcedureBlindBox() : GameProcedure(ProcedureChangeS
         (showDollItemGrid, leaving, canOpenDollBoxDoor, canShowDoll) = (false, false, false, false);
         haveCheckBlindBoxDelay = 10;
         (set, mainCamera) = (new(), Camera.Main!);
+        WhileCurrent.Add(() =>
+        {
+            set.blindBox.Destroy();
+            set.dollItemBox.Destroy();
+        });
         (set.starVfx.Active, set.celebrateVfx.Active, set.dollItemBox.Active) = (true, false, false);
         OpenForm(UIFormId.BlindBoxForm);
     }
@@ -73,8 +78,6 @@ public sealed partial class ProcedureBlindBox() : GameProcedure(ProcedureChangeS
     protected override void OnLeave(bool isShutdown)
     {
         base.OnLeave(isShutdown);
-        set.blindBox.Destroy();
-        set.dollItemBox.Destroy();
         DestroyItem();
         (UnlockDollId, DollData, dollEntity) = (0, null, null);
     }

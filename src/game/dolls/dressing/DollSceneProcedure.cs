@@ -69,11 +69,33 @@ public abstract class DollSceneProcedure(int sceneId) : GameProcedure(sceneId)
         WhileCurrent.Add(() => input.onPointerScrollWorld -= OnScrollMap);
     }
 
-    /// <summary>Holds an atlas until the scene is left. If it cannot be loaded, the player is sent home.</summary>
+    /// <summary>
+    /// Holds an atlas until the scene is left. If it cannot be loaded, the log says why, and the player is sent home.
+    /// What is done once it has come is part of the scene's beginning, and so is a fault in it.
+    /// </summary>
     protected void PreloadResources(string atlasName, Action ready)
     {
         var path = AssetUtility.GetAtlasAsset(atlasName);
-        GameEntry.Resource.LoadAsset<Atlas>(path, Constant.AssetPriority.AtlasAsset, _ => ready(), _ => BackToHome());
+        GameEntry.Resource.LoadAsset<Atlas>(
+            path,
+            Constant.AssetPriority.AtlasAsset,
+            _ =>
+            {
+                try
+                {
+                    ready();
+                }
+                catch (Exception fault) when (GameEntry.Procedure.CurrentProcedure == this)
+                {
+                    OnFault(fault);
+                }
+            },
+            message =>
+            {
+                Log.Error($"{GetType().Name} could not begin: {message}");
+                BackToHome();
+            }
+        );
         WhileCurrent.Add(() => GameEntry.Resource.UnloadAsset(path));
     }
 

@@ -1,0 +1,203 @@
+using Halvenmoor.Desktop;
+
+namespace Halvenmoor.Tests;
+
+/// <summary>A scene that cannot begin, under the loading form, sends the player home; home that cannot ends the game.</summary>
+public sealed class SceneFaultTests
+{
+    const string Torn = "torn";
+
+    static readonly string[] ScreenFaults = ["throws", "lacks its atlas", "cannot be laid out"];
+
+    public static TheoryData<string> AwayFaults =>
+        [
+            .. ScreenFaults.Select(fault => $"screen {fault}"),
+            "photo scene without its camera",
+            "blind-box scene without its box",
+            "doll screen without its group",
+            "photo screen without its group",
+            "photo scene that cannot be loaded",
+            "photo atlas that cannot be loaded",
+        ];
+
+    public static TheoryData<string> HomeFaults =>
+        [.. ScreenFaults.Select(fault => $"screen {fault}"), "screen without its group", "update that throws"];
+
+    [Theory]
+    [MemberData(nameof(AwayFaults))]
+    public void ASceneThatCannotBeginSendsThePlayerHomeAndLeavesNothingBehind(string fault)
+    {
+        var (sceneKey, setup, error) = Away(fault);
+        using var player = Player.AtHome(setup);
+        GameEntry.DataNode.SetData(Constant.DataNode.DollScene_DollId, Player.TutorialDoll);
+        _ = InputManager.Instance; // made when first asked for, and kept for the run
+        var before = Leftovers();
+
+        player.GoTo(sceneKey).UntilHome();
+
+        string[] logged = [.. player.Errors];
+        player.Errors.Clear();
+        Assert.Contains(error, Assert.Single(logged));
+        Assert.Equal(before, Leftovers());
+    }
+
+    [Theory]
+    [MemberData(nameof(HomeFaults))]
+    public void AHomeThatCannotBeginEndsTheGameWithTheReason(string fault)
+    {
+        var (setup, reason, errors) = AtHome(fault);
+        using var player = new Player(setup.PastTutorial());
+
+        player.Until(() => player.Host.Failure is not null);
+
+        Assert.Contains(reason, player.Host.Failure);
+        Array.ForEach(errors, player.ExpectError);
+    }
+
+    [Fact]
+    public void AHomeThatFailsOnTheWayBackFromAFailedSceneEndsTheGame()
+    {
+        var homeBreaks = false;
+        using var player = Player.AtHome(
+            new()
+            {
+                BeforeFirstFrame = host =>
+                {
+                    host.Assets.Provide(AssetUtility.GetSceneAsset("Photo"), _ => Empty());
+                    host.Assets.Provide(
+                        AssetUtility.GetSceneAsset("Home"),
+                        _ => homeBreaks ? throw new IOException(Torn) : Empty()
+                    );
+                },
+            }
+        );
+        homeBreaks = true;
+        player.Host.Assets.Unload(AssetUtility.GetSceneAsset("Home"));
+
+        ProcedureChangeScene.Begin(player.Procedure!, "Scene.Photo");
+        player.Until(() => player.Host.Failure is not null);
+
+        Assert.Contains(
+            $"ProcedureHome could not begin: Can not load '{AssetUtility.GetSceneAsset("Home")}'",
+            player.Host.Failure
+        );
+        player.ExpectError(
+            "ProcedurePhoto could not begin: System.InvalidOperationException: The scene has no object 'Main Camera'."
+        );
+        player.ExpectError("ProcedureHome could not begin");
+    }
+
+    static (string SceneKey, Setup Setup, string Error) Away(string fault) =>
+        fault switch
+        {
+            "photo scene without its camera" => (
+                "Scene.Photo",
+                Providing(AssetUtility.GetSceneAsset("Photo"), _ => Empty()),
+                Thrown("ProcedurePhoto", "InvalidOperationException: The scene has no object 'Main Camera'.")
+            ),
+            "blind-box scene without its box" => (
+                "Scene.BlindBox",
+                Providing(AssetUtility.GetSceneAsset("BlindBox"), _ => Empty()),
+                Thrown("ProcedureBlindBox", "InvalidOperationException: The scene has no object 'asset'.")
+            ),
+            "doll screen without its group" => (
+                "Scene.Doll",
+                WithoutGroup(nameof(DollForm)),
+                Thrown("ProcedureDoll", "ArgumentException: There is no form group 'Nowhere'.")
+            ),
+            // The studio opens its screen once its atlas has come.
+            "photo screen without its group" => (
+                "Scene.Photo",
+                WithoutGroup(nameof(PhotoForm)),
+                Thrown("ProcedurePhoto", "ArgumentException: There is no form group 'Nowhere'.")
+            ),
+            "photo scene that cannot be loaded" => (
+                "Scene.Photo",
+                Providing(AssetUtility.GetSceneAsset("Photo"), _ => throw new IOException(Torn)),
+                $"ProcedurePhoto could not begin: Can not load '{AssetUtility.GetSceneAsset("Photo")}': {Torn}"
+            ),
+            "photo atlas that cannot be loaded" => (
+                "Scene.Photo",
+                Providing(AssetUtility.GetAtlasAsset(UIAtlasName.UIPhoto), _ => throw new IOException(Torn)),
+                $"ProcedurePhoto could not begin: Can not load '{AssetUtility.GetAtlasAsset(UIAtlasName.UIPhoto)}': {Torn}"
+            ),
+            _ => (
+                "Scene.Photo",
+                Breaking(nameof(PhotoForm), fault["screen ".Length..]),
+                $"The form '{AssetUtility.GetUIFormAsset(nameof(PhotoForm))}' could not open"
+            ),
+        };
+
+    static (Setup Setup, string Reason, string[] Errors) AtHome(string fault) =>
+        fault switch
+        {
+            "screen without its group" => (
+                WithoutGroup(nameof(HomeForm)),
+                "ProcedureHome could not begin: System.ArgumentException: There is no form group 'Nowhere'.",
+                ["ProcedureHome could not begin"]
+            ),
+            // On its way straight through to a pending blind box, home counts frames under the loading form.
+            "update that throws" => (
+                Providing(
+                        AssetUtility.GetConfigAsset("DefaultConfig"),
+                        _ =>
+                            Edited(AssetUtility.GetConfigAsset("DefaultConfig"), "Scene.BlindBox;7", "Scene.BlindBox;x")
+                    )
+                    .Saving(Constant.Setting.DollProxy_UnlockNextDollCount, 1),
+                "ProcedureHome could not begin: System.FormatException",
+                ["ProcedureHome could not begin"]
+            ),
+            _ => (
+                Breaking(nameof(HomeForm), fault["screen ".Length..]),
+                fault == "screen lacks its atlas" ? "NoSuchAtlas" : "A broken screen",
+                [
+                    "The home screen could not open",
+                    $"The form '{AssetUtility.GetUIFormAsset(nameof(HomeForm))}' could not open",
+                ]
+            ),
+        };
+
+    /// <summary>What a scene that was given up could leave: listeners, objects, shields and entities.</summary>
+    static (int, int, int) Leftovers() =>
+        (GameEntry.Event.SubscriptionCount, Scenes.Live().Count(), GameEntry.Entity.Entities.Count);
+
+    static string Thrown(string procedure, string fault) => $"{procedure} could not begin: System.{fault}\n   at ";
+
+    static Template Empty() => new(() => new SceneObject("stage"));
+
+    static TextAsset Edited(string path, string from, string to) =>
+        new(File.ReadAllText(Path.Combine(Bootstrap.AssetRoot, path)).Replace(from, to));
+
+    static Setup WithoutGroup(string form) =>
+        Providing(
+            AssetUtility.GetDataTableAsset("UIForm"),
+            _ => Edited(AssetUtility.GetDataTableAsset("UIForm"), $";{form};Default;", $";{form};Nowhere;")
+        );
+
+    static Setup Providing(string path, Func<string, object?> make) =>
+        new() { BeforeFirstFrame = host => host.Assets.Provide(path, make) };
+
+    static Setup Breaking(string form, string fault) =>
+        Providing(
+            AssetUtility.GetUIFormAsset(form),
+            _ => new Template(() => new Canvas(form).With(new BrokenForm { Fault = fault }))
+        );
+
+    sealed class BrokenForm : UGuiForm
+    {
+        public string Fault { get; init; } = "";
+
+        protected override SceneObject Layout() =>
+            Fault == "cannot be laid out"
+                ? throw new InvalidOperationException("A broken screen")
+                : new Widget("broken");
+
+        protected override void OnOpen(object? userData)
+        {
+            base.OnOpen(userData);
+            if (Fault == "throws")
+                throw new InvalidOperationException("A broken screen");
+            LoadAtlas("NoSuchAtlas", _ => { });
+        }
+    }
+}

@@ -26,12 +26,16 @@ public static class WaterSortPlay
 
         public Player WaitForTubes() => player.Until(() => !Board.IsTransfer);
 
-        /// <summary>Plays the solver's moves from where the board stands, up to the moment of winning.</summary>
-        public Player WinWaterSort()
+        /// <summary>Plays the solver's moves from where the board stands, the last of them only begun.</summary>
+        public Player StartWinningPour()
         {
             foreach (var pour in WaterSortSolver.Solve([.. Board.Holders.Select(holder => holder.Contents)])!)
                 player.WaitForTubes().StartPour(pour);
-            return player.Until(() => Board.CurrentState == LevelManager.State.Over);
+            return player;
         }
+
+        /// <summary>Plays the solver's moves from where the board stands, up to the moment of winning.</summary>
+        public Player WinWaterSort() =>
+            player.StartWinningPour().Until(() => Board.CurrentState == LevelManager.State.Over);
     }
 }

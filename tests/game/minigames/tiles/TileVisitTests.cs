@@ -126,19 +126,35 @@ public sealed class TileVisitTests : TileTest
         Assert.DoesNotContain(Scenes.Live(), each => each.Name is "cheer" or "burst");
     }
 
-    [Fact]
-    public void The_next_level_s_clock_starts_when_its_first_tile_can_be_tapped()
+    /// <summary>
+    /// The clock waits for the whole board: for the loading screen, which takes the presses while it fades out, and for
+    /// the tiles, which deal in one after another. The player presses the open tile that deals in last, every frame.
+    /// </summary>
+    [Theory]
+    [InlineData("from home")]
+    [InlineData("after a win")]
+    public void The_first_tap_that_lands_finds_the_full_time(string coming)
     {
-        Start("AAA");
-        Take("AAA");
+        JorraGameManager? won = null;
+        if (coming == "from home")
+        {
+            Player.WaitFor<HomeForm>();
+            Player.Tap("miniGameTab").Tap("tiles");
+        }
+        else
+        {
+            Player.StartTiles();
+            won = Game;
+            Player.TapTiles(Player.WinningTaps());
+        }
+        Player.Until(() => Game is { } game && game != won && game.AllTiles.Exists(tile => tile.IsObjectVisible));
 
-        // The tiles deal in from the middle.
-        var tile = Game.AllTiles.MinBy(tile => tile.InitialPosition.Length())!;
-        for (var frame = 0; !tile.Moved && frame < 300; frame++)
-            Player.PressTile(tile);
+        for (var frame = 0; !Game.AllTiles.Exists(tile => tile.Moved) && frame < 300; frame++)
+            Player.PressTile(Game.AllTiles.Where(tile => tile.IsObjectVisible).MinBy(tile => tile.Object.Scale)!);
 
-        Assert.True(tile.Moved);
-        Assert.InRange(Game.gameTimer, TileRules.Seconds - 2 * Player.SecondsPerFrame, TileRules.Seconds);
+        Assert.Equal(TileRules.Seconds, Game.gameTimer);
+        Player.Wait(1);
+        Assert.InRange(Game.gameTimer, TileRules.Seconds - 1, TileRules.Seconds - 0.6f);
     }
 
     [Fact]

@@ -134,6 +134,88 @@ public class WaterSortPlayTests
         Assert.Equal((board, -1, GameMode.Medium), (Board, Lifted, ResourceManager.ChooseMode()));
     }
 
+    /// <summary>A win that has begun to pour stands: after a difficulty's last level its board stays.</summary>
+    [Theory]
+    [InlineData(GameMode.Easy, 100, 0.05f)]
+    [InlineData(GameMode.Easy, 100, 0.6f)]
+    [InlineData(GameMode.Medium, 100, 0.6f)]
+    [InlineData(GameMode.Hard, 100, 0.6f)]
+    [InlineData(GameMode.Easy, 7, 0.05f)]
+    public void RestartPressedDuringTheWinningPourIsRefused(GameMode mode, int level, float intoThePour)
+    {
+        using var player = At(mode, level).StartWinningPour().Wait(intoThePour);
+        var board = Board;
+
+        Press(player, "restart").Wait(0.2f);
+        Press(player, "restart").Wait(4);
+
+        var last = level == Game.UIManager.LastLevel;
+        Assert.Equal((last, mode, last ? level : level + 1), (Board == board, Board.GameMode, Board.Level.no));
+        Assert.Equal(level, ResourceManager.GetCompletedLevel(mode));
+    }
+
+    /// <summary>The restart is asked again when the screen is covered, after the player may have begun to win.</summary>
+    [Fact]
+    public void AWinningPourBegunWhileARestartFadesInStands()
+    {
+        using var player = On([1, 0, 0], [0, 0], [1, 1, 1]);
+        var board = Board;
+        player.StartPour(new(0, 1)).WaitForTubes();
+
+        Press(player, "restart").StartPour(new(0, 2)).Until(() => board.CurrentState == LevelManager.State.Over);
+
+        Assert.Equal(1, ResourceManager.GetCompletedLevel(GameMode.Easy));
+    }
+
+    /// <summary>
+    /// Restart, pressed during a pour that does not win, deals the level again once however often it is pressed; Home
+    /// pressed in the same frame wins over it, whichever comes first.
+    /// </summary>
+    [Theory]
+    [InlineData("restart")]
+    [InlineData("restart restart")]
+    [InlineData("restart", "restart")]
+    [InlineData("restart home")]
+    [InlineData("home restart")]
+    public void RestartDealsTheLevelOnceUnlessThePlayerLeaves(params string[] frames)
+    {
+        using var player = On([1, 0, 0], [0, 0], [1, 1, 1], [2, 2], [2, 2]);
+        var dealt = Tubes;
+        player.StartPour(new(0, 1)).WaitForTubes().StartPour(new(3, 4)).Wait(0.05f);
+        var (board, fades, boards) = (Board, 0, new HashSet<LevelManager>());
+        player.Stepped += () =>
+        {
+            fades = Math.Max(fades, Scenes.Live().Count(each => each.Name == "TransitionCanvas"));
+            boards.Add(Board);
+        };
+
+        foreach (var frame in frames)
+            Press(player, frame.Split(' ')).Wait(0.2f);
+        player.Wait(3);
+
+        if (frames.Any(frame => frame.Contains("home")))
+        {
+            var result = (object[])player.WaitFor<ResultSuccessForm>().UserData!;
+            Assert.Equal((2, board), (result[0], Board));
+        }
+        else
+        {
+            Assert.Equal((1, 2, 1), (fades, boards.Count, Score));
+            Assert.Equal(dealt, Tubes);
+        }
+    }
+
+    /// <summary>Presses the controls in one frame.</summary>
+    static Player Press(Player player, params string[] names)
+    {
+        foreach (var at in names.Select(name => player.Find(name).Bounds.Center))
+        {
+            player.Host.Pointers.Press(at);
+            player.Host.Pointers.Release(at);
+        }
+        return player.Step();
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -210,6 +292,7 @@ public class WaterSortPlayTests
                     (a, b) => Vector3.Distance(a, b) < 0.001f
                 );
                 Assert.Equal((false, holder.Contents.Layers), (holder.IsBusy, holder.Liquids.Count));
+                Assert.Equal(holder.Contents, holder.Settled);
             }
         );
     }

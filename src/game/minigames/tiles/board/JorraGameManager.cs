@@ -32,7 +32,10 @@ public sealed partial class JorraGameManager : PanelOpener
     public bool levelComplete { get; private set; }
     public bool _IsLatestLevel { get; private set; }
 
-    /// <summary>The clock has started, which it does once a tile can be tapped: the level's tiles deal in first.</summary>
+    /// <summary>
+    /// The clock has started, which it does once the level's tiles have all dealt in and a press would reach them, not
+    /// the loading screen that fades out over them.
+    /// </summary>
     bool clockRunning;
 
     /// <summary>The result, or the next level, has been asked for.</summary>
@@ -45,6 +48,8 @@ public sealed partial class JorraGameManager : PanelOpener
     SceneObject Level => Levels[LevelIndex];
 
     static UIJorraManager Hud => UIJorraManager.instance;
+
+    TilePointer Pointer => field ??= Object.Get<TilePointer>()!;
 
     public void RefreshAllTilesActiveStatus() => AllTiles.ForEach(static tile => tile.CheckTileStatus());
 
@@ -72,8 +77,12 @@ public sealed partial class JorraGameManager : PanelOpener
         // An interstitial may hold the scene change for as long as the player likes, with this scene already behind it.
         if (levelComplete || GameEntry.Procedure.CurrentProcedure is ProcedureChangeScene)
             return;
-        if (!clockRunning && !(clockRunning = AllTiles.Exists(static tile => tile.CanBeTapped)))
+        // The frame in which the board becomes ready began before it was: the time counts from the next.
+        if (!clockRunning)
+        {
+            clockRunning = AllTiles.TrueForAll(static tile => tile.IsDealt) && AllTiles.Exists(CanBePressed);
             return;
+        }
         gameTimer = MathF.Max(0, gameTimer - Time.Delta);
         Hud.ShowTime(gameTimer);
     }
@@ -87,6 +96,8 @@ public sealed partial class JorraGameManager : PanelOpener
         if (gameTimer <= 0 && !levelComplete && !TilesInFlight)
             Lose("Jorra.TimeUp");
     }
+
+    bool CanBePressed(TileInfo tile) => tile.CanBeTapped && Pointer.Reaches(tile);
 
     IEnumerator AfterLanding(Action then)
     {

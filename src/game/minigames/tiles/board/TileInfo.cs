@@ -5,6 +5,9 @@ public sealed class TileInfo : Component
 {
     const float TintSeconds = 1;
 
+    /// <summary>Near enough to a scale of 1, which a tween may miss by a rounding.</summary>
+    const float FullSize = 0.999f;
+
     static readonly Color NotVisibleColor = new(135 / 255f, 135 / 255f, 135 / 255f);
 
     readonly List<TileInfo> NearestObject = [];
@@ -33,6 +36,9 @@ public sealed class TileInfo : Component
 
     /// <summary>A press would reach it: it lies open, and it has begun to appear.</summary>
     public bool CanBeTapped => boxCollider.Enabled && Object.Scale > 0;
+
+    /// <summary>It has grown to its full size once, as it does when the level deals it in.</summary>
+    public bool IsDealt => field || (field = Object.Scale >= FullSize);
 
     static JorraGameManager Game => JorraGameManager.Instance;
 

@@ -15,6 +15,9 @@ public sealed class TilePointer(Camera camera) : Component
             Hover(TileAt(lastPosition = pointers.Position));
     }
 
+    /// <summary>Whether a press on the tile would reach the board, and not a screen that lies over it.</summary>
+    public bool Reaches(TileInfo tile) => Host.Current.Screen.WidgetAt(camera.ToScreen(tile.Object.Position)) is null;
+
     TileInfo? TileAt(Vector2 point) =>
         HitBox.Under(camera.ScreenRay(point).Origin.AsVector2()).FirstOrDefault()?.Get<TileInfo>();
 

@@ -37,6 +37,7 @@ partial class Holder
             yield break;
         IsPouring = target.IsFilling = true;
         Leaving = portions;
+        (Settled, target.Settled) = (Settled.Without(portions), target.Settled.With(Contents.TopColor, portions));
 
         var side = Object.Position.X > target.Object.Position.X ? 1 : -1;
         var nearPoint = target.OriginalPoint + new Vector3(_transferNearOffset.WithX(side * _transferNearOffset.X), 0);
@@ -73,6 +74,8 @@ partial class Holder
     public IEnumerator GiveBack(Holder source, LiquidData liquid)
     {
         IsPouring = source.IsFilling = true;
+        var portions = (int)MathF.Round(liquid.value);
+        (Settled, source.Settled) = (Settled.Without(portions), source.Settled.With(liquid.groupId, portions));
         PlayClipIfCan(_putClip, 0.35f);
         yield return Flow(source, liquid.value, speed: 5);
         IsPouring = false;

@@ -57,6 +57,9 @@ public sealed partial class Holder(Template layerTemplate, Template effect, Tube
     public Tube Contents =>
         _liquids.Aggregate(default(Tube), (tube, layer) => tube.With(layer.GroupId, (int)MathF.Round(layer.Value)));
 
+    /// <summary>What the tube will hold once the liquid on its way in or out has arrived.</summary>
+    public Tube Settled { get; private set; }
+
     /// <summary>Full to the brim with one colour.</summary>
     public bool IsFinished => TopLiquid?.BodyHeight >= FilledBodyHeight;
 
@@ -68,6 +71,7 @@ public sealed partial class Holder(Template layerTemplate, Template effect, Tube
             return;
         foreach (var (groupId, value) in layers)
             AddLiquid(groupId, value);
+        Settled = Contents;
         OriginalPoint = Object.Position;
         PendingPoint = OriginalPoint.AsVector2() + new Vector2(0, 0.5f);
         Initialized = true;

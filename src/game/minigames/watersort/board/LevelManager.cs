@@ -90,6 +90,13 @@ public sealed partial class LevelManager(Camera camera, Template tubeTemplate, A
     /// <summary>True from a press of the way out until the board is gone.</summary>
     public bool IsLeaving => leaving;
 
+    /// <summary>Won, or sure to be once the liquid on its way has arrived.</summary>
+    bool IsWon =>
+        CurrentState == State.Over || IsTransfer && Tube.AreSorted(_holders.Select(static holder => holder.Settled));
+
+    /// <summary>The level may be dealt again: it is being played, no winning pour has begun, and the player stays.</summary>
+    public bool CanRestart => CurrentState == State.Playing && !leaving && !IsWon;
+
     public void CheckAndGameOver()
     {
         if (

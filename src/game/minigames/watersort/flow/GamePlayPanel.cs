@@ -11,6 +11,9 @@ public sealed class GamePlayPanel : AdCountingPanel<GamePlayPanel>
     Button undoBtn = null!,
         restartBtn = null!;
 
+    /// <summary>A restart is on its way: the board is replaced once, however often the button is pressed.</summary>
+    bool restarting;
+
     static LevelManager Board => LevelManager.Instance;
 
     /// <summary>A few words on a card.</summary>
@@ -18,13 +21,17 @@ public sealed class GamePlayPanel : AdCountingPanel<GamePlayPanel>
 
     public void OnClickUndo() => Board.OnClickUndo();
 
-    /// <summary>A won board stays as it is until the next level replaces it; the last level's stays for good.</summary>
+    /// <summary>
+    /// A won board stays as it is until the next level replaces it; the last level's stays for good. So does a board whose
+    /// winning pour has begun, even when it begins while the screen fades, and one that the player is leaving.
+    /// </summary>
     public void OnClickRestart()
     {
-        if (Board.CurrentState != LevelManager.State.Playing || Board.IsLeaving)
+        if (restarting || !Board.CanRestart)
             return;
+        restarting = true;
         UIManager.Instance.scene_transition.PerformTransition();
-        UIManager.Instance.ReloadSoon();
+        UIManager.Instance.ReloadSoon(static () => LevelManager.Instance.CanRestart);
     }
 
     /// <summary>The result waits for the liquid that is still pouring, and for the points that it may fill.</summary>
@@ -62,7 +69,7 @@ public sealed class GamePlayPanel : AdCountingPanel<GamePlayPanel>
         var playing = Board.CurrentState == LevelManager.State.Playing;
         undoBtn.Interactable = playing && Board.HaveUndo;
         undoBtn.Alpha = undoBtn.Interactable ? 1 : 0.45f;
-        restartBtn.Interactable = playing && !Board.IsLeaving;
+        restartBtn.Interactable = Board.CanRestart && !restarting;
         hint.Alpha = playing ? 1 : 0;
     }
 

@@ -34,8 +34,16 @@ public sealed class UIManager(SceneTransition transition, AudioClip? buttonClip)
     }
 
     /// <summary>Reloads the scene at the moment when a fade that starts now covers the screen.</summary>
-    public void ReloadSoon() =>
-        After(0.5f, () => GameManager.LoadGame(new(LevelManager.Instance.GameMode, LevelManager.Instance.Level)));
+    /// <param name="stillWanted">Asked at that moment; false leaves the scene as it is.</param>
+    public void ReloadSoon(Func<bool>? stillWanted = null) =>
+        After(
+            0.5f,
+            () =>
+            {
+                if (stillWanted?.Invoke() ?? true)
+                    GameManager.LoadGame(new(LevelManager.Instance.GameMode, LevelManager.Instance.Level));
+            }
+        );
 
     protected override void OnCreate()
     {

@@ -65,7 +65,10 @@ public static partial class Secrets
         Words.Any(word => name.Contains(word, StringComparison.OrdinalIgnoreCase))
         || Segments(name).Any(segment => ShortWords.Contains(segment, StringComparer.OrdinalIgnoreCase));
 
-    /// <summary>The words of a name: split at every other character, between letters and digits, and where case rises.</summary>
+    /// <summary>
+    /// The words of a name: split at each character that is no letter or digit, between letters and digits, and where the
+    /// case rises.
+    /// </summary>
     static IEnumerable<string> Segments(string name)
     {
         var start = 0;
@@ -82,7 +85,7 @@ public static partial class Secrets
         static bool Splits(string name, int at)
         {
             var (before, here) = (name[at - 1], name[at]);
-            return char.IsLetterOrDigit(before) != char.IsLetterOrDigit(here)
+            return !char.IsLetterOrDigit(before)
                 || !char.IsLetterOrDigit(here)
                 || char.IsDigit(before) != char.IsDigit(here)
                 || char.IsLower(before) && char.IsUpper(here)

@@ -92,12 +92,19 @@ public sealed class DesktopPublisherTests : IDisposable
 
         CorvelSdk.Instance.SetUserProperty("session", 4242, "level", 3);
         CorvelSdk.Instance.DoEventMultiple("Login", "ticket", "hush", "stage", "open");
+        CorvelSdk.Instance.DoEventMultiple("Dressed", "who", new Who("ann", "hush"), "tags", new List<string> { "a" });
         Assert.Contains("""ReportUserProperty {"session":***,"level":3}""", player.Lines);
         Assert.Contains(
             """ReportEvent {"eventName":"Login","data":{"ticket":"***","stage":"open"},"level":0}""",
             player.Lines
         );
+        Assert.Contains(
+            """ReportEvent {"eventName":"Dressed","data":{"who":"{\"name\":\"ann\",\"password\":\"***\"}","tags":"[\"a\"]"},"level":0}""",
+            player.Lines
+        );
     }
+
+    sealed record Who(string name, string password);
 
     void PlayAd() => SdkInterface.Instance.PlayAd(() => heard.Add("reward"), () => heard.Add("no reward"));
 

@@ -82,6 +82,49 @@ public sealed class QuendoSdkTests : SdkTest
     }
 
     [Fact]
+    public void AnObjectOrAListIsReportedAsTheJsonOfItsMembers()
+    {
+        var loop = new Link("loop");
+        loop.Next = loop;
+        var deep = Enumerable.Range(0, 40).Aggregate(new Link("end"), (next, _) => new Link("") { Next = next });
+        CorvelSdk.LOG_MODE = true;
+        Sdk.DoEventMultiple(
+            "Values",
+            "who",
+            new Who("ann", "hush"),
+            "tags",
+            new List<string> { "a", "b" },
+            "loop",
+            loop,
+            "sore",
+            new Sore(),
+            "span",
+            TimeSpan.FromSeconds(90),
+            "deep",
+            deep
+        );
+
+        var data =
+            ZorvJsonObject.FromJson(activity.Calls.Single()["ReportEvent(".Length..^1])["data"] as ZorvJsonObject;
+        Assert.Equal(
+            [
+                """{"name":"ann","password":"hush"}""",
+                """["a","b"]""",
+                """{"Name":"loop","Next":null}""",
+                """{"Fine":1,"Broken":null}""",
+                "00:01:30",
+            ],
+            data!.Values.Take(5)
+        );
+        Assert.Equal(ZorvJson.SafeDepth, data["deep"]!.ToString()!.Split("Name").Length - 1);
+        Assert.Contains(
+            Lines,
+            line => line.Contains("""items:{"who":{"name":"ann","password":"***"},"tags":["a","b"]""")
+        );
+        Assert.DoesNotContain(Lines, line => line.Contains("hush"));
+    }
+
+    [Fact]
     public void UserPropertiesHaveASwitch()
     {
         Sdk.SetUserProperty("vip", false);
@@ -117,6 +160,20 @@ public sealed class QuendoSdkTests : SdkTest
         public override void ConfirmDelivery(string orderId) => heard.Add("delivered " + orderId);
 
         public override void ReportUserProperty(string json) => heard.Add(json);
+    }
+
+    sealed record Who(string name, string password);
+
+    sealed class Link(string name)
+    {
+        public string Name => name;
+        public Link? Next { get; set; }
+    }
+
+    sealed record Sore
+    {
+        public int Fine => 1;
+        public int Broken => throw new InvalidOperationException("Not now.");
     }
 
     sealed class Receiver(List<string> heard) : IOnPayResult, IOnGiftResult

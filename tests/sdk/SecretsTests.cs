@@ -4,19 +4,31 @@ public sealed class SecretsTests : SdkTest
 {
     const string Plain = "Refused a request to {0}: only https may leave this machine";
 
-    /// <summary>Each kind of line, with the name at {0} and the value at {1}; the value as it comes, and how it is sent.</summary>
+    /// <summary>
+    /// Each kind of line, with the name at {0} (or at {2}, its first letter written as a JSON escape) and the value at
+    /// {1}; the value as it comes, and how it is sent.
+    /// </summary>
     static readonly (string Kind, string Line, string Value)[] Kinds =
     [
         ("header line", "{0}: {1}", "Bearer hush 1"),
+        ("quoted header value", "{0}: {1}", "\"Bearer hu\"sh 1\""),
+        ("header in a JSON text", """{{"data":"{0}: {1}","level":0}}""", """Bearer \"hu sh\" """),
         ("headers as JSON", """[BaseSdk] HttpGet url:https://h/p header:{{"{0}":"{1}","X-Shelf":"3"}}""", "hush"),
         ("query string", "下载失败：url:https://h/a.mp3?v=open&{0}={1}&w=open  error:HTTP 404", "hush"),
+        ("bracketed name", "https://h/a?v=open&user[{0}]={1}&w=open", "hush"),
+        ("quoted pair", "Link: <https://h/a>; v=open; {0}={1}; w=open", "\"hu sh\""),
+        ("quoted pair in a JSON text", """{{"data":"{0}={1} w=open"}}""", "\\\"hu sh\\\""),
         ("JSON text", """ReportEvent {{"{0}": "{1}","level":"open"}}""", """hu\"sh"""),
         ("JSON number", """ReportUserProperty {{"{0}":{1},"level":0}}""", "4242"),
         ("JSON boolean", """{{"level":0,"{0}":{1}}}""", "true"),
         ("JSON in a JSON text", """{{"data":"{{\"{0}\":\"{1}\"}}"}}""", "hush"),
+        ("JSON object in a JSON text", """{{"data":"{{\"{0}\":{1},\"w\":1}}","level":0}}""", """{\"v\":\"h}u\"}"""),
+        ("JSON name with escapes", """{{"{2}":"{1}","level":0}}""", "hush"),
+        ("JSON name with escapes in a JSON text", """{{"data":"{{\"\{2}\":\"{1}\"}}"}}""", "hush"),
         ("JSON object", """{{"{0}":{1},"level":0}}""", """{"v":"hu}sh","w":[1,{"x":2}]}"""),
         ("JSON list", """{{"{0}": {1}}}""", """["hush",3]"""),
         ("the layer's note", "[BaseSdk] Login 空实现！{0}：{1} level：3", "hush"),
+        ("a note with blanks", "[BaseSdk] Login 空实现！{0}：{1} level：3", "my secret phrase"),
     ];
 
     [Theory]
@@ -33,22 +45,60 @@ public sealed class SecretsTests : SdkTest
     [InlineData("password", true)]
     [InlineData("JSESSIONID", true)]
     [InlineData("ticket", true)]
+    [InlineData("passwd", true)]
+    [InlineData("credentials", true)]
+    [InlineData("sig", true)]
+    [InlineData("pwd", true)]
+    [InlineData("user_pwd", true)]
+    [InlineData("sid", true)]
+    [InlineData("Sid", true)]
+    [InlineData("auth", true)]
+    [InlineData("X-Auth", true)]
+    [InlineData("OAuth", true)]
+    [InlineData("jwt", true)]
+    [InlineData("JWT2", true)]
+    [InlineData("otp", true)]
+    [InlineData("otpCode", true)]
+    [InlineData("user.sid", true)]
     [InlineData("level", false)]
     [InlineData("url", false)]
+    [InlineData("author", false)]
+    [InlineData("sidebar", false)]
+    [InlineData("Outside", false)]
+    [InlineData("hotpot", false)]
+    [InlineData("jwtish", false)]
     public void EveryKindOfSecretIsMaskedInEveryKindOfLine(string name, bool secret)
     {
+        var escaped = $"\\u{(int)name[0]:x4}{name[1..]}";
         var wrong = Kinds
             .Select(kind =>
                 (
                     kind.Kind,
-                    Masked: Secrets.Hide(string.Format(kind.Line, name, kind.Value)),
-                    Expected: string.Format(kind.Line, name, secret ? Secrets.Mask : kind.Value)
+                    Masked: Secrets.Hide(string.Format(kind.Line, name, kind.Value, escaped)),
+                    Expected: string.Format(kind.Line, name, secret ? Secrets.Mask : kind.Value, escaped)
                 )
             )
             .Where(line => line.Masked != line.Expected)
             .Select(line => $"{line.Kind}: {line.Masked}");
         Assert.Empty(wrong);
     }
+
+    [Theory]
+    [InlineData(
+        "音频加载失败...https://bob:hunter2@cdn/a.mp3 error:HTTP 404",
+        "音频加载失败...https://bob:***@cdn/a.mp3 error:HTTP 404"
+    )]
+    [InlineData("url:https://bob:hun@ter2@cdn:8443/a.mp3?v=1", "url:https://bob:***@cdn:8443/a.mp3?v=1")]
+    [InlineData("""{"url":"https:\/\/bob:hunter2@cdn\/a.mp3"}""", """{"url":"https:\/\/bob:***@cdn\/a.mp3"}""")]
+    [InlineData("https://cdn:8443/a.mp3?from=bob@example.com", "https://cdn:8443/a.mp3?from=bob@example.com")]
+    [InlineData("Set-Cookie: sid=\"hu sh\"; Path=/", "Set-Cookie: ***")]
+    [InlineData("Authorization: \"Bearer hu sh\"", "Authorization: ***")]
+    [InlineData("password：my secret phrase level：3", "password：*** level：3")]
+    [InlineData("password：hush：more level：3", "password：*** level：3")]
+    [InlineData("""{"\u0074oken":"hush","level":3}""", """{"\u0074oken":"***","level":3}""")]
+    [InlineData("https://h/a?user%5Btoken%5D=hush&v=1", "https://h/a?user%5Btoken%5D=***&v=1")]
+    public void TheShapesSeenInTheLayerAreMasked(string line, string masked) =>
+        Assert.Equal(masked, Secrets.Hide(line));
 
     [Fact]
     public void ALongLineIsMaskedInOnePass()
@@ -100,6 +150,21 @@ public sealed class SecretsTests : SdkTest
         Assert.Contains("error:" + refusal, TakeErrors());
         Assert.Equal(4, Lines.Count(line => line == refusal));
         Assert.DoesNotContain(Lines, line => line.Contains("hush"));
+    }
+
+    [Fact]
+    public void TheLayersOwnLinesHideAPasswordInAnAddress()
+    {
+        var url = Server.On("/a.mp3", Reply.Of("gone", 404)).Replace("//", "//bob:hunter2@");
+        CorvelSdk.LOG_MODE = true;
+        Sdk.HttpGet(url, Note, Fail, new() { ["X-Auth"] = "hush" });
+        Assert.StartsWith("fail: ", Answer());
+        CorvelH5Audio.Instance.PreDownloadAudioFiles([url], Says("done"), Fail);
+        Assert.StartsWith("fail: ", Answer());
+
+        Assert.Contains("bob:***@", TakeErrors());
+        Assert.Contains(Lines, line => line.Contains("bob:***@"));
+        Assert.DoesNotContain(Lines, line => line.Contains("hunter2") || line.Contains("hush"));
     }
 
     [Fact]

@@ -20,7 +20,10 @@ public enum EventLevel
 
 public static class KVItemsExtension
 {
-    /// <summary>The form in which analytics data leave the layer: text keys, and numbers or texts as values.</summary>
+    /// <summary>
+    /// The form in which analytics data leave the layer: text keys, and numbers or texts as values. An object, a record
+    /// or a list becomes the JSON of its members, not the name of its type.
+    /// </summary>
     public static Dictionary<string, object> ToTrackDictionaryData(this KVItems items)
     {
         var data = new Dictionary<string, object>();
@@ -30,9 +33,26 @@ public static class KVItemsExtension
                 null => 1,
                 float or double or int or long => value,
                 bool flag => flag ? "true" : "false",
-                _ => value.ToText(),
+                IConvertible => value.ToText(),
+                _ => Text(value),
             };
         return data;
+    }
+
+    /// <summary>The JSON of what is an object or a list to JSON; the text form of anything else, such as an id or a span.</summary>
+    static string Text(object value)
+    {
+        var json = ZorvJson.ToSafeJson(value);
+        if (json is ['{', ..] or ['[', ..])
+            return json;
+        try
+        {
+            return value.ToText();
+        }
+        catch (Exception)
+        {
+            return json;
+        }
     }
 
     /// <summary>Reads a flat list as key, value, key, value. An odd last element is ignored.</summary>

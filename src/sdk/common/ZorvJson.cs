@@ -1,7 +1,10 @@
+using System.Collections;
 using System.Diagnostics.CodeAnalysis;
 using System.Text.Encodings.Web;
 using System.Text.Json;
+using System.Text.Json.Nodes;
 using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Corvel;
 
@@ -18,6 +21,93 @@ public static class ZorvJson
 
     public static string ToJson(object? obj) =>
         JsonSerializer.Serialize(obj, obj?.GetType() ?? typeof(object), Options);
+
+    /// <summary>Objects nested deeper than this are written as null by <see cref="ToSafeJson"/>.</summary>
+    public const int SafeDepth = 16;
+
+    /// <summary>
+    /// The value as <see cref="ToJson"/> writes it, for a log line or a report, which must not fail: a member that throws
+    /// when it is read, an object met again inside itself and anything nested deeper than <see cref="SafeDepth"/> are
+    /// written as null, and a list that throws part-way keeps what was read before.
+    /// </summary>
+    public static string ToSafeJson(object? value) =>
+        SafeNode(value, 0, new(ReferenceEqualityComparer.Instance))?.ToJsonString(Options) ?? "null";
+
+    static JsonNode? SafeNode(object? value, int depth, HashSet<object> within)
+    {
+        try
+        {
+            if (value is null)
+                return null;
+            var info = Options.GetTypeInfo(value.GetType());
+            if (info.Kind == JsonTypeInfoKind.None)
+                return JsonSerializer.SerializeToNode(value, info.Type, Options);
+            if (depth >= SafeDepth || !within.Add(value))
+                return null;
+            try
+            {
+                return info.Kind switch
+                {
+                    JsonTypeInfoKind.Object => SafeObject(value, info, depth, within),
+                    JsonTypeInfoKind.Dictionary when value is IDictionary map => SafeMap(map, depth, within),
+                    _ => SafeList((IEnumerable)value, depth, within),
+                };
+            }
+            finally
+            {
+                within.Remove(value);
+            }
+        }
+        catch (Exception)
+        {
+            return null;
+        }
+    }
+
+    static JsonObject SafeObject(object value, JsonTypeInfo info, int depth, HashSet<object> within)
+    {
+        var node = new JsonObject();
+        foreach (var member in info.Properties.Where(member => member.Get is not null))
+        {
+            object? read;
+            try
+            {
+                read = member.Get!(value);
+                if (member.ShouldSerialize?.Invoke(value, read) == false)
+                    continue;
+            }
+            catch (Exception)
+            {
+                read = null;
+            }
+            node[member.Name] = SafeNode(read, depth + 1, within);
+        }
+        return node;
+    }
+
+    static JsonObject SafeMap(IDictionary map, int depth, HashSet<object> within)
+    {
+        var node = new JsonObject();
+        try
+        {
+            foreach (DictionaryEntry entry in map)
+                node[entry.Key.ToText()] = SafeNode(entry.Value, depth + 1, within);
+        }
+        catch (Exception) { }
+        return node;
+    }
+
+    static JsonArray SafeList(IEnumerable list, int depth, HashSet<object> within)
+    {
+        var node = new JsonArray();
+        try
+        {
+            foreach (var item in list)
+                node.Add(SafeNode(item, depth + 1, within));
+        }
+        catch (Exception) { }
+        return node;
+    }
 
     /// <exception cref="JsonException">The text does not describe a <typeparamref name="T"/>.</exception>
     public static T? FromJson<T>(string json) => JsonSerializer.Deserialize<T>(json, Options);

@@ -61,16 +61,7 @@ public abstract partial class BaseSdk
         CorvelSdk.Log($"[BaseSdk] {operation} {note}{string.Join(' ', named ?? [])}{outcome}");
     }
 
-    /// <summary>A value for a debug line: lists, maps and records as JSON.</summary>
-    protected static string Describe(object? value)
-    {
-        try
-        {
-            return value is string or Enum ? value.ToText() : value.ToZorvJson();
-        }
-        catch (Exception exception) when (exception is System.Text.Json.JsonException or NotSupportedException)
-        {
-            return value.ToText();
-        }
-    }
+    /// <summary>A value for a debug line: lists, maps and records as JSON, even those that cannot be read whole.</summary>
+    protected static string Describe(object? value) =>
+        value is string or Enum ? value.ToText() : ZorvJson.ToSafeJson(value);
 }

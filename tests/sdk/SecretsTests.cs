@@ -161,6 +161,9 @@ public sealed class SecretsTests : SdkTest
         Assert.StartsWith("fail: ", Answer());
         CorvelH5Audio.Instance.PreDownloadAudioFiles([url], Says("done"), Fail);
         Assert.StartsWith("fail: ", Answer());
+        CorvelH5Audio.LOG_MODE = true;
+        CorvelH5Audio.Log($"play {url}");
+        Assert.Contains(Lines, line => line.Contains("##CorvelH5Audio:play") && line.Contains("bob:***@"));
 
         Assert.Contains("bob:***@", TakeErrors());
         Assert.Contains(Lines, line => line.Contains("bob:***@"));

@@ -42,6 +42,9 @@ public sealed class PictureStore(string folder, Disk disk, TimeProvider clock, l
     // Until a file is whole on the disk, its picture is answered from here, and nobody writes it a second time.
     readonly ConcurrentDictionary<string, (Pixels Pixels, Task Written)> writing = new();
 
+    /// <summary>Whether a file of so many bytes in the folder would still leave <see cref="Margin"/> free.</summary>
+    public static bool LeavesMargin(Disk disk, string folder, long bytes) => !(disk.FreeBytes(folder) - bytes < Margin);
+
     /// <summary>What names a picture from this source at any size.</summary>
     public static string KeyOf(string source) =>
         Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes($"{Painter}\n{source}")), 0, 16);
@@ -88,7 +91,7 @@ public sealed class PictureStore(string folder, Disk disk, TimeProvider clock, l
             try
             {
                 var png = pixels.ToPng();
-                if (disk.FreeBytes(folder) - png.Length < Margin)
+                if (!LeavesMargin(disk, folder, png.Length))
                     return;
                 disk.Replace(path, png);
                 Touch(path);

@@ -25,6 +25,12 @@ public sealed class PictureStore(string folder, Disk disk, TimeProvider clock, l
     /// </summary>
     public const long Margin = 16 << 20;
 
+    /// <summary>
+    /// What the portraits, which show the player's dolls as she dressed them, leave free inside <see cref="Margin"/>: the
+    /// room that the progress of the whole collection takes, twice over.
+    /// </summary>
+    public const long ProgressRoom = 4 << 20;
+
     // Raised when the game paints its pictures differently. The painter's own versions are part of every name as well,
     // so that a newer one paints everything afresh.
     const int Format = 1;
@@ -41,9 +47,6 @@ public sealed class PictureStore(string folder, Disk disk, TimeProvider clock, l
 
     // Until a file is whole on the disk, its picture is answered from here, and nobody writes it a second time.
     readonly ConcurrentDictionary<string, (Pixels Pixels, Task Written)> writing = new();
-
-    /// <summary>Whether a file of so many bytes in the folder would still leave <see cref="Margin"/> free.</summary>
-    public static bool LeavesMargin(Disk disk, string folder, long bytes) => !(disk.FreeBytes(folder) - bytes < Margin);
 
     /// <summary>What names a picture from this source at any size.</summary>
     public static string KeyOf(string source) =>
@@ -91,7 +94,7 @@ public sealed class PictureStore(string folder, Disk disk, TimeProvider clock, l
             try
             {
                 var png = pixels.ToPng();
-                if (!LeavesMargin(disk, folder, png.Length))
+                if (!disk.Leaves(Margin, folder, png.Length))
                     return;
                 disk.Replace(path, png);
                 Touch(path);

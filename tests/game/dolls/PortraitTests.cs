@@ -155,8 +155,8 @@ public sealed class PortraitTests
 
     [Theory]
     [InlineData(null, true)]
-    [InlineData(PictureStore.Margin + (1 << 20), true)]
-    [InlineData(PictureStore.Margin + 10, false)]
+    [InlineData(PictureStore.ProgressRoom + (1 << 20), true)]
+    [InlineData(PictureStore.ProgressRoom + 10, false)]
     public void APortraitIsWrittenOnlyWhereItLeavesRoomForProgressAndIsShownMeanwhile(long? free, bool written)
     {
         var disk = new RoomDisk { Free = free };

@@ -149,7 +149,7 @@ partial class DollProxy
     void WriteHeld(int dollId)
     {
         var png = Unwritten[dollId].Png;
-        if (!PictureStore.LeavesMargin(Host.Current.Options.Disk, PortraitFolder, png.Length))
+        if (!Host.Current.Options.Disk.Leaves(PictureStore.ProgressRoom, PortraitFolder, png.Length))
         {
             if (toldUnwritten.Add(dollId))
                 Log.Warning($"The portrait of doll {dollId} is not saved, to keep the disk's last room for progress.");

@@ -16,9 +16,6 @@ public static class Numbers
     public static string Text<T>(T value, string? format = null)
         where T : IFormattable => value.ToString(format, Plain);
 
-    /// <summary>A size for the log, such as "1136 KB".</summary>
-    public static string Kilobytes(long bytes) => $"{Text((bytes + 1023) / 1024)} KB";
-
     /// <summary>The integers of a list such as "3|4|7". Pieces that are not integers are left out.</summary>
     public static List<int> Ids(string? text, char separator = '|')
     {
@@ -32,6 +29,9 @@ public static class Numbers
     /// <summary>Fills "{0}" and its like.</summary>
     public static string Fill(this string format, params ReadOnlySpan<object?> values) =>
         string.Format(Plain, format, values);
+
+    /// <summary>A size for the log, such as "1136 KB".</summary>
+    public static string Kilobytes(long bytes) => $"{Text((bytes + 1023) / 1024)} KB";
 
     static NumberStyles Style<T>() =>
         typeof(T) == typeof(float) || typeof(T) == typeof(double) ? NumberStyles.Float : NumberStyles.Integer;

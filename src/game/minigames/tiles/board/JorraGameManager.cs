@@ -70,6 +70,8 @@ public sealed partial class JorraGameManager : PanelOpener
             MainMenu.SelectedType == LevelType.Levels && Saves.Load(Constant.Setting.Jorra_Level1Complete, 0) != 1;
         Level.Active = true;
         GatherTiles();
+        // The timer reads the level's whole time while the board deals in, before the clock starts.
+        Hud.ShowTime(gameTimer);
     }
 
     protected override void OnUpdate()

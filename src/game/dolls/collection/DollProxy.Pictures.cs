@@ -133,8 +133,9 @@ partial class DollProxy
                 )
                     Unwritten[dollId] = (png, picture);
                 Host.Current.Options.Disk.Delete(file.FullName);
+                var what = file.Extension == ".png" ? "the portrait" : "the unfinished portrait file";
                 Log.Warning(
-                    $"The disk is full, so the portrait {file.Name} was deleted to make room for progress: {Numbers.Kilobytes(file.Length)}."
+                    $"The disk is full, so {what} {file.Name} was deleted to make room for progress: {Numbers.Kilobytes(file.Length)}."
                 );
                 return true;
             }

@@ -138,3 +138,22 @@ public sealed class PressTogetherTests
         Assert.Null(player.Form<GetCoinAdForm>());
     }
 }
+
+public sealed class TutorialPressTests
+{
+    static string Play(int presses)
+    {
+        using var player = new Player();
+        player.FollowTutorial(until: () => player.TutorialTarget?.Name == "buyDollPackBtn");
+        player.Wait(0.5f).TapTogether([.. Enumerable.Repeat("buyDollPackBtn", presses)]);
+        player.Wait(1);
+        var afterPress =
+            $"step {TutorialMoves.Step}, boxes {DollProxy.Instance.UnlockNextDollCount}, packs {ShopProxy.Instance.DollPackBuyCount}";
+        player.FollowTutorial();
+        var dolls = Tables.All<DRGirlConfig>().Count(doll => DollProxy.Instance.GetDoll(doll.Id));
+        return $"{afterPress}; over {TutorialMoves.IsOver}, dolls {dolls}, coins {UserProxy.Instance.userModel.Coin}";
+    }
+
+    [Fact]
+    public void TheFreePackPressedThriceInOneFrameLeavesTheTutorialAsOnce() => Assert.Equal(Play(1), Play(3));
+}

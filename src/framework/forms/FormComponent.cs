@@ -148,13 +148,14 @@ public sealed class FormComponent : FrameworkComponent
     }
 
     /// <summary>Closes an open form that cannot do without what it failed to get, and reports it as one that failed to open.</summary>
-    public void FailOpening(FormLogic form, string message)
+    /// <param name="told">What the log says instead of the message, such as the fault with its stack.</param>
+    public void FailOpening(FormLogic form, string message, string? told = null)
     {
         if (form is not { Available: true, Group: { } group })
             return;
         var (assetName, userData) = (form.AssetName, form.UserData);
         Close(form, isShutdown: false, userData: null);
-        Failed(assetName, group.Name, userData, message);
+        Failed(assetName, group.Name, userData, message, told);
     }
 
     void Failed(string assetName, string groupName, object? userData, string message, string? told = null)

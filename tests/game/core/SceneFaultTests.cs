@@ -7,7 +7,13 @@ public sealed class SceneFaultTests
 {
     const string Torn = "torn";
 
-    static readonly string[] ScreenFaults = ["throws", "lacks its atlas", "cannot be laid out"];
+    static readonly string[] ScreenFaults =
+    [
+        "throws",
+        "lacks its atlas",
+        "throws once its atlas has come",
+        "cannot be laid out",
+    ];
 
     public static TheoryData<string> AwayFaults =>
         [
@@ -22,6 +28,8 @@ public sealed class SceneFaultTests
 
     public static TheoryData<string> HomeFaults =>
         [.. ScreenFaults.Select(fault => $"screen {fault}"), "screen without its group", "update that throws"];
+
+    public static TheoryData<string> BlindBoxFaults => ["scene without its box", "screen that throws"];
 
     [Theory]
     [MemberData(nameof(AwayFaults))]
@@ -52,6 +60,43 @@ public sealed class SceneFaultTests
 
         Assert.Contains(reason, player.Host.Failure);
         Array.ForEach(errors, player.ExpectError);
+    }
+
+    /// <summary>Home goes straight on to a pending box, and would go round for ever with one that cannot begin.</summary>
+    [Theory]
+    [MemberData(nameof(BlindBoxFaults))]
+    public void ABlindBoxThatCannotBeginIsLeftPendingForTheNextRun(string fault)
+    {
+        var (path, broken, error) = fault switch
+        {
+            "scene without its box" => (
+                AssetUtility.GetSceneAsset("BlindBox"),
+                Empty(),
+                Thrown("ProcedureBlindBox", "InvalidOperationException: The scene has no object 'asset'.")
+            ),
+            _ => (
+                AssetUtility.GetUIFormAsset(nameof(BlindBoxForm)),
+                new Template(() => new Canvas(nameof(BlindBoxForm)).With(new BrokenForm { Fault = "throws" })),
+                $"The form '{AssetUtility.GetUIFormAsset(nameof(BlindBoxForm))}' could not open"
+            ),
+        };
+        var breaks = true;
+        using var player = new Player(
+            Providing(path, _ => breaks ? broken : null)
+                .PastTutorial()
+                .Owning(Player.TutorialDoll)
+                .Saving(Constant.Setting.DollProxy_UnlockNextDollCount, 1)
+        );
+
+        player.UntilHome().Wait(10);
+
+        string[] logged = [.. player.Errors];
+        player.Errors.Clear();
+        Assert.Contains(error, Assert.Single(logged));
+        Assert.Equal(1, DollProxy.Instance.UnlockNextDollCount);
+
+        breaks = false;
+        player.Relaunch().WaitFor<BlindBoxForm>();
     }
 
     [Fact]
@@ -197,7 +242,10 @@ public sealed class SceneFaultTests
             base.OnOpen(userData);
             if (Fault == "throws")
                 throw new InvalidOperationException("A broken screen");
-            LoadAtlas("NoSuchAtlas", _ => { });
+            if (Fault == "throws once its atlas has come")
+                LoadAtlas(UIAtlasName.UI1, _ => throw new InvalidOperationException("A broken screen"));
+            else
+                LoadAtlas("NoSuchAtlas", _ => { });
         }
     }
 }

@@ -69,7 +69,8 @@ public abstract partial class UGuiForm : FormLogic
 
     /// <summary>
     /// Loads an atlas for this opening: the answer is dropped if the form has closed meanwhile. Without a way of its own
-    /// to fail, a form whose atlas cannot be loaded has failed to open, and closes.
+    /// to fail, a form whose atlas cannot be loaded has failed to open, and closes. What is built once the atlas has come
+    /// is part of the opening, and a form that throws there has failed to open too.
     /// </summary>
     protected void LoadAtlas(string name, Action<Atlas> loaded, Action<string>? failed = null)
     {
@@ -79,8 +80,16 @@ public abstract partial class UGuiForm : FormLogic
             Constant.AssetPriority.AtlasAsset,
             atlas =>
             {
-                if (Available && SerialId == opening)
+                if (!Available || SerialId != opening)
+                    return;
+                try
+                {
                     loaded(atlas);
+                }
+                catch (Exception fault) when (Available && SerialId == opening)
+                {
+                    GameEntry.UI.FailOpening(this, fault.Message, fault.ToString());
+                }
             },
             failed
                 ?? (

@@ -83,6 +83,8 @@ public sealed class LoadingForm : UGuiForm
             return;
         if (current is ProcedureHome)
             LoadFailure.Report($"The home screen could not open: {e.ErrorMessage}");
+        else if (current is SceneProcedure scene)
+            scene.GiveUp($"{current.GetType().Name}'s screen could not open: {e.ErrorMessage}");
         else
             ProcedureChangeScene.Begin(current, "Scene.Home");
     }

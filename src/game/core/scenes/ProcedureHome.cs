@@ -1,6 +1,9 @@
 namespace Halvenmoor;
 
-/// <summary>The hub. It leaves for a blind box whenever one is pending, and otherwise for what its screens ask for.</summary>
+/// <summary>
+/// The hub. It leaves for a blind box whenever one is pending, and otherwise for what its screens ask for. A blind box
+/// that could not begin is not tried again in the same run: it stays pending for the next.
+/// </summary>
 public sealed class ProcedureHome() : GameProcedure(ProcedureChangeScene.HomeSceneId)
 {
     const int None = -1;
@@ -34,12 +37,12 @@ public sealed class ProcedureHome() : GameProcedure(ProcedureChangeScene.HomeSce
     protected override void OnEnter()
     {
         base.OnEnter();
-        var dollProxy = DollProxy.Instance;
+        _ = DollProxy.Instance;
         _ = GuideProxy.Instance;
         _ = QualityManager.Instance;
         ChangeScene = false;
         ClearRequests();
-        enterBlindBox = dollProxy.HaveBlindBox ? FramesBeforeBlindBox : None;
+        enterBlindBox = BlindBoxWaits ? FramesBeforeBlindBox : None;
         if (enterBlindBox == None)
             OpenForm(UIFormId.HomeForm);
         Saves.Save(Constant.Setting.GameFirst, true);
@@ -53,7 +56,7 @@ public sealed class ProcedureHome() : GameProcedure(ProcedureChangeScene.HomeSce
             if (--enterBlindBox == 0)
                 Leave("Scene.BlindBox");
         }
-        else if (DollProxy.Instance.HaveBlindBox)
+        else if (BlindBoxWaits)
             Leave("Scene.BlindBox");
         else if (enterPhoto != None)
             Leave("Scene.Photo");
@@ -75,6 +78,8 @@ public sealed class ProcedureHome() : GameProcedure(ProcedureChangeScene.HomeSce
         if (DollProxy.HasInstance)
             DollProxy.Instance.StopAllJob();
     }
+
+    static bool BlindBoxWaits => DollProxy.Instance.HaveBlindBox && !WasGivenUp(ProcedureChangeScene.BlindBoxSceneId);
 
     string? RequestedGame() =>
         (enterMiniGameId, enterDressGameId) switch

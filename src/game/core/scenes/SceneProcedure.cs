@@ -6,6 +6,8 @@ namespace Halvenmoor;
 /// </summary>
 public abstract class SceneProcedure(int sceneId) : ProcedureBase
 {
+    static readonly PerRun<HashSet<int>> givenUp = new(() => []);
+
     /// <summary>The scene change enters this procedure when it has loaded that scene.</summary>
     public int SceneId => sceneId;
 
@@ -44,6 +46,17 @@ public abstract class SceneProcedure(int sceneId) : ProcedureBase
             return;
         }
         Log.Error(reason);
+        GiveUp(reason);
+    }
+
+    /// <summary>
+    /// Leaves a scene that cannot begin for home, and remembers for the rest of the run that it could not, so that the
+    /// game does not take the player there again by itself. The fault has been logged.
+    /// </summary>
+    /// <param name="reason">What the game ends with if the way home fails as well.</param>
+    public void GiveUp(string reason)
+    {
+        givenUp.Value.Add(SceneId);
         try
         {
             ChangeToScene("Scene.Home");
@@ -53,6 +66,9 @@ public abstract class SceneProcedure(int sceneId) : ProcedureBase
             LoadFailure.Report($"{reason}\nNor could the game go home: {homeless}");
         }
     }
+
+    /// <summary>True once the scene has been given up in this run.</summary>
+    public static bool WasGivenUp(int sceneId) => givenUp.Value.Contains(sceneId);
 
     protected override void OnLeave(bool isShutdown)
     {

@@ -1,0 +1,159 @@
+using static Halvenmoor.Tests.Dressing;
+using static Halvenmoor.Tests.HomePlay;
+
+namespace Halvenmoor.Tests;
+
+/// <summary>Paying buttons pressed together with another button, or again, within one frame.</summary>
+public sealed class PressTogetherTests
+{
+    const int VideoHat = 310041105;
+
+    static int Videos => Scenes.Live().Count(each => each.Name == "advert");
+
+    /// <summary>The first advertised item that the dressing screen offers, brought into view.</summary>
+    static string AdvertisedItem(Player player)
+    {
+        var candidates = Tables
+            .All<DRDressUpConfig>()
+            .Where(each => each.Ad && !DollProxy.Instance.GetDollItem(each.Id));
+        foreach (var item in candidates)
+        {
+            if (player.TryFind($"part{item.Part}/btn") is null)
+                continue;
+            player.Pick("partBar", $"part{item.Part}/btn").Wait(0.2f);
+            var list = (ScrollView)player.Find("itemScrollView");
+            for (var step = 0; step <= 10; step++)
+            {
+                list.Progress = step / 10f;
+                player.Step(2);
+                if (player.TryFind($"item{item.Id}/btn") is { } found && player.CanReach(found))
+                    return $"item{item.Id}/btn";
+            }
+        }
+        throw new InvalidOperationException("No advertised item is in view");
+    }
+
+    public static TheoryData<string> Screens => ["picture game", "studio dressing"];
+
+    [Theory]
+    [MemberData(nameof(Screens))]
+    public void AnAdvertisedItemPressedAgainBeforeTheVideoCoversAsksForOneVideo(string screen)
+    {
+        using var player = Player.AtHome();
+        if (screen == "picture game")
+            player.OpenChat().StartPictureGame();
+        else
+        {
+            player.EnterStudio().Tap("dressBtn").WaitFor<DollPhotoForm>();
+        }
+        var item = AdvertisedItem(player);
+        var press = ((Button)player.Find(item)).OnClick!;
+        var unlocked = Tables.All<DRDressUpConfig>().Count(each => DollProxy.Instance.GetDollItem(each.Id));
+
+        press();
+        press();
+        player.Step();
+        Assert.Equal(1, Videos);
+        player.WatchVideo().Step();
+
+        Assert.Equal(
+            unlocked + 1,
+            Tables.All<DRDressUpConfig>().Count(each => DollProxy.Instance.GetDollItem(each.Id))
+        );
+        Assert.Single(player.Lines, line => line.Contains("ReportEvent {\"eventName\":\"video_"));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AnAdvertisedItemAndBackInOneFrameLeaveWithoutAFault(bool itemFirst)
+    {
+        using var player = Player.AtHome().StartDressing().Tap("part11/btn");
+        var (item, back) = (
+            ((Button)player.Find($"item{VideoHat}/btn")).OnClick!,
+            ((Button)player.Find("back")).OnClick!
+        );
+        (itemFirst ? item : back)();
+        (itemFirst ? back : item)();
+        player.Step();
+        player.WatchVideo().Wait(2);
+        Assert.IsType<ProcedureHome>(player.Procedure);
+        Assert.True(DollProxy.Instance.GetDollItem(VideoHat));
+    }
+
+    /// <summary>As a phone delivers them: the video covers the screen some frames after it was asked for.</summary>
+    [Theory]
+    [InlineData("adBtn", "okBtn")]
+    [InlineData("okBtn", "adBtn")]
+    public void TheResultsVideoAndOkInOneFramePayAsTheToastSays(string first, string second)
+    {
+        using var player = Owning().Home().StayHome();
+        var coins = User.Coin;
+        ResultSuccessForm.Open(25, 50, 5, null);
+        player.WaitFor<ResultSuccessForm>();
+        var (a, b) = (((Button)player.Find(first)).OnClick!, ((Button)player.Find(second)).OnClick!);
+        a();
+        b();
+        player.Step();
+        if (Videos > 0)
+            player.WatchVideo();
+        player.Wait(1);
+        var rewarded = player.Lines.Any(line => line.Contains("video_AdDoubleReward_reviveReward"));
+        Assert.Equal(rewarded ? 100 : 50, User.Coin - coins);
+    }
+
+    [Theory]
+    [InlineData("adBtn", "okBtn")]
+    [InlineData("okBtn", "adBtn")]
+    public void TheDressingResultsVideoAndOkInOneFrameShowTheGauge(string first, string second)
+    {
+        using var player = Player.AtHome().StartDressing().Choose(Blouse).HandIn();
+        player.WaitFor<DollResultForm>();
+        player.Until(() => player.Sees("okBtn") && player.CanReach(player.Find("okBtn")));
+        player.TapTogether(first, second);
+        if (Videos > 0)
+            player.WatchVideo();
+        player.Wait(1);
+        Assert.IsType<ProcedureDoll>(player.Procedure);
+        Assert.NotNull(player.Form<DollResultForm>());
+    }
+
+    [Theory]
+    [InlineData("okBtn", "close")]
+    [InlineData("close", "okBtn")]
+    public void TheCoinOfferAndItsCloseInOneFrame(string first, string second)
+    {
+        using var player = Owning().Home().StayHome().Tap("getCoinBtn");
+        player.WaitFor<GetCoinAdForm>();
+        var coins = User.Coin;
+        var (a, b) = (((Button)player.Find(first)).OnClick!, ((Button)player.Find(second)).OnClick!);
+        a();
+        b();
+        player.Step();
+        if (Videos > 0)
+            player.WatchVideo();
+        player.Wait(1);
+        var rewarded = player.Lines.Any(line => line.Contains("video_AdGetCoin_reviveReward"));
+        Assert.Equal(rewarded ? 4000 : 0, User.Coin - coins);
+        Assert.Null(player.Form<GetCoinAdForm>());
+    }
+}
+
+public sealed class TutorialPressTests
+{
+    static string Play(int presses)
+    {
+        using var player = new Player();
+        player.FollowTutorial(until: () => player.TutorialTarget?.Name == "buyDollPackBtn");
+        player.Wait(0.5f).TapTogether([.. Enumerable.Repeat("buyDollPackBtn", presses)]);
+        player.Wait(1);
+        var afterPress =
+            $"step {TutorialMoves.Step}, boxes {DollProxy.Instance.UnlockNextDollCount}, packs {ShopProxy.Instance.DollPackBuyCount}";
+        player.FollowTutorial();
+        var dolls = Tables.All<DRGirlConfig>().Count(doll => DollProxy.Instance.GetDoll(doll.Id));
+        return $"{afterPress}; over {TutorialMoves.IsOver}, dolls {dolls}, coins {UserProxy.Instance.userModel.Coin}";
+    }
+
+    [Fact]
+    public void TheFreePackPressedThriceInOneFrameLeavesTheTutorialAsOnce() => Assert.Equal(Play(1), Play(3));
+}

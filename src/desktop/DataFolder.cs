@@ -1,8 +1,11 @@
 namespace Halvenmoor.Desktop;
 
-/// <summary>The player's folder, held by one copy of the game at a time, with this run's log in it.</summary>
+/// <summary>The player's folder, held by one copy of the game at a time, with this run's log and the last run's in it.</summary>
 sealed class DataFolder : IDisposable
 {
+    public const string LogFile = "log.txt",
+        PreviousLogFile = "log.previous.txt";
+
     readonly FileStream claim;
     readonly StreamWriter log;
 
@@ -28,7 +31,8 @@ sealed class DataFolder : IDisposable
             Directory.CreateDirectory(path);
             var claim = Lock(lockFile);
             TryWritingIn(System.IO.Path.Combine(path, Host.SavesFolder));
-            return new(path, claim, new(System.IO.Path.Combine(path, "log.txt")) { AutoFlush = true });
+            KeepPreviousLog(path);
+            return new(path, claim, new(System.IO.Path.Combine(path, LogFile)) { AutoFlush = true });
         }
         catch (Exception fault) when (Disk.Refused(fault))
         {
@@ -38,32 +42,49 @@ sealed class DataFolder : IDisposable
         }
     }
 
-    /// <summary>Everything goes to the file, and what is wrong to the terminal too.</summary>
+    /// <summary>Everything goes to the file, and what is wrong to the terminal too. Safe to call from any thread.</summary>
     public void Log(LogLevel level, string text)
     {
         if (level != LogLevel.Info)
             Console.Error.WriteLine($"{level}: {text}");
-        try
-        {
-            log.WriteLine($"{level}: {text}");
-        }
-        catch (IOException)
-        {
-            // A full disk must not stop the game, and there is nowhere left to say so.
-        }
+        lock (log)
+            try
+            {
+                log.WriteLine($"{level}: {text}");
+            }
+            catch (IOException)
+            {
+                // A full disk must not stop the game, and there is nowhere left to say so.
+            }
     }
 
     public void Dispose()
     {
         claim.Dispose();
+        lock (log)
+            try
+            {
+                log.Dispose();
+            }
+            catch (IOException)
+            {
+                // As in Log.
+            }
+    }
+
+    // The reason why the last run went wrong is often only found after the next has started. Renaming takes no room, and
+    // where even that is refused the old log is simply written over, as the game must start all the same.
+    static void KeepPreviousLog(string folder)
+    {
         try
         {
-            log.Dispose();
+            File.Move(
+                System.IO.Path.Combine(folder, LogFile),
+                System.IO.Path.Combine(folder, PreviousLogFile),
+                overwrite: true
+            );
         }
-        catch (IOException)
-        {
-            // As in Log.
-        }
+        catch (Exception fault) when (Disk.Refused(fault)) { }
     }
 
     // A run under another user can leave the saves out of reach in a folder that is otherwise writable. A full disk is

@@ -29,6 +29,8 @@ static class Program
         Task.Run(JsonHelper.WarmUp);
         Task.Run(Corvel.CorvelSdk.WarmUp);
         using var window = GameWindow.Open();
+        // On the thread that opens the sound device.
+        SoundLibrary.NoteErrorsIn(text => folder.Log(LogLevel.Info, text));
         using var sound = new SoundOutput();
         var options = new HostOptions(Bootstrap.AssetRoot, folder.Path) { LoadInBackground = true, Log = folder.Log };
         var pictures = new PictureStore(Path.Combine(folder.Path, PictureStore.Folder), options.Disk, options.Clock);

@@ -36,20 +36,15 @@ public sealed class DictionaryTests
         );
     }
 
-    /// <summary>Where a language spaces a suffix from its number, the space must not break.</summary>
+    /// <summary>
+    /// A count is cut, never rounded up, so that it never shows more than there is; and where a language spaces a suffix
+    /// from its number, the space must not break.
+    /// </summary>
     [Theory]
-    [InlineData(Language.English, 12_345, "12K")]
     [InlineData(Language.German, 12_345, "12\u00a0Tsd.")]
     [InlineData(Language.German, 3_400_000, "3\u00a0Mio.")]
     [InlineData(Language.PortuguesePortugal, 12_345, "12\u00a0mil")]
-    public void ALongCountKeepsItsSuffixOnItsLine(Language language, long count, string shown)
-    {
-        using var player = Player.Booted(new Setup().Saving(Constant.Setting.Language, $"{language}"));
-        Assert.Equal(shown, new ItemModel(1, count).ItemCountString());
-    }
-
-    /// <summary>A count is cut, never rounded up, so that it never shows more than there is.</summary>
-    [Theory]
+    [InlineData(Language.English, 12_345, "12K")]
     [InlineData(Language.English, 9_999, "9999")]
     [InlineData(Language.English, 19_999, "19K")]
     [InlineData(Language.English, 1_999_999, "1M")]

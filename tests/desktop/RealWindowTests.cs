@@ -20,6 +20,23 @@ public sealed class RealWindowTests : IDisposable
         Assert.DoesNotContain("Error:", real.Log);
     }
 
+    /// <summary>The sound library is given a configuration without a single device, so that it fails on any machine.</summary>
+    [Theory]
+    [InlineData("none-such")]
+    [InlineData("alsa")]
+    public void WithoutASoundDeviceThePlayerReadsOnlyTheGamesOwnSentence(string driver)
+    {
+        var noDevices = Path.Combine(real.DataHome, "no-devices.conf");
+        File.WriteAllText(noDevices, "");
+        var game = real.Start(("SDL_AUDIO_DRIVER", driver), ("ALSA_CONFIG_PATH", noDevices));
+        real.Await(() => File.Exists(Path.Combine(real.Folder, "Sav", "Game.First.json")));
+
+        var (exitCode, said) = RealGame.End(game, "TERM");
+        Assert.Equal(0, exitCode);
+        Assert.Equal("Warning: There is no sound device, so the game is silent.", said.Trim());
+        Assert.Contains("There is no sound device", real.Log);
+    }
+
     [Fact]
     public void RealClicksGetThroughTheTutorialsFirstPurchase()
     {

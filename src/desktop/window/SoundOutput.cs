@@ -39,7 +39,7 @@ sealed unsafe class SoundOutput : IDisposable
         if (IsOpen)
             SDL_ResumeAudioStreamDevice(stream);
         else
-            Log.Info("There is no sound device, so the game is silent.");
+            Log.Warning("There is no sound device, so the game is silent.");
     }
 
     public void Dispose()

@@ -25,6 +25,12 @@ public sealed class PictureStore(string folder, Disk disk, TimeProvider clock, l
     /// </summary>
     public const long Margin = 16 << 20;
 
+    /// <summary>
+    /// What the portraits, which show the player's dolls as she dressed them, leave free inside <see cref="Margin"/>: the
+    /// room that the progress of the whole collection takes, twice over.
+    /// </summary>
+    public const long ProgressRoom = 4 << 20;
+
     // Raised when the game paints its pictures differently. The painter's own versions are part of every name as well,
     // so that a newer one paints everything afresh.
     const int Format = 1;
@@ -88,7 +94,7 @@ public sealed class PictureStore(string folder, Disk disk, TimeProvider clock, l
             try
             {
                 var png = pixels.ToPng();
-                if (disk.FreeBytes(folder) - png.Length < Margin)
+                if (!disk.Leaves(Margin, folder, png.Length))
                     return;
                 disk.Replace(path, png);
                 Touch(path);

@@ -66,6 +66,12 @@ public sealed class Host : IDisposable
     /// </summary>
     public event Action? SavingFailed;
 
+    /// <summary>
+    /// What can be made again, and so gives way when progress finds the disk full once the kept pictures are gone. Each
+    /// is asked in turn to delete some of what it holds, and answers whether it did.
+    /// </summary>
+    public List<Func<bool>> GivesWay { get; } = [];
+
     internal Random Random { get; }
     internal Scheduler Scheduler { get; } = new();
     internal GameClock Clock { get; } = new();
@@ -143,8 +149,21 @@ public sealed class Host : IDisposable
             SavingFailed?.Invoke();
     }
 
-    // Progress comes before the pictures kept to start sooner.
-    bool MakeRoom() => Platform.Pictures?.Clear() > 0;
+    // Progress comes before the pictures kept to start sooner, and before anything else that can be made again.
+    bool MakeRoom()
+    {
+        if (Platform.Pictures?.Clear() is > 0 and var freed)
+        {
+            Log.Warning(
+                $"The disk is full, so the kept pictures were deleted to make room for progress: {Numbers.Kilobytes(freed)}."
+            );
+            return true;
+        }
+        foreach (var spare in GivesWay)
+            if (spare())
+                return true;
+        return false;
+    }
 
     void Commit()
     {

@@ -41,6 +41,9 @@ public static class Numbers
     public static string Fill(this string format, params ReadOnlySpan<object?> values) =>
         string.Format(Plain, format, values);
 
+    /// <summary>A size for the log, such as "1136 KB".</summary>
+    public static string Kilobytes(long bytes) => $"{Text((bytes + 1023) / 1024)} KB";
+
     static NumberStyles Style<T>() =>
         typeof(T) == typeof(float) || typeof(T) == typeof(double) ? NumberStyles.Float : NumberStyles.Integer;
 }

@@ -66,6 +66,9 @@ public class Disk
         }
     }
 
+    /// <summary>Whether a file of so many bytes there would still leave that many free. When it cannot be told, it would.</summary>
+    public bool Leaves(long free, string path, long bytes) => !(FreeBytes(path) - bytes < free);
+
     protected virtual void Rename(string from, string to) => File.Move(from, to, overwrite: true);
 
     protected virtual void Write(string path, ReadOnlySpan<byte> bytes)

@@ -22,7 +22,7 @@ public sealed class SaveStore
     bool failing;
 
     /// <param name="makeRoom">Frees room on a full disk, as by deleting what is only kept to save time, and answers
-    /// whether it freed any.</param>
+    /// whether it freed any. It is asked again for as long as it frees some and the disk still refuses.</param>
     public SaveStore(string path, Disk disk, Func<bool>? makeRoom = null)
     {
         this.makeRoom = makeRoom;
@@ -86,7 +86,7 @@ public sealed class SaveStore
         if (unsaved.Count == 0 || Time.RealNow < retryAt && !Host.Current.IsQuitting)
             return;
         var fault = Write();
-        if (fault is not null && Disk.IsFull(fault) && makeRoom?.Invoke() == true)
+        while (fault is not null && Disk.IsFull(fault) && makeRoom?.Invoke() == true)
             fault = Write();
         if (fault is null)
         {

@@ -40,8 +40,52 @@ public sealed class FullDiskTests
         player.Until(() => Saves.Has(Constant.Setting.GameFirst));
 
         Assert.Contains(Constant.Setting.GameFirst, SavedKeys(player));
+        Assert.Equal(
+            leftByAnEarlierRun ? 1 : 0,
+            player.Lines.Count(line =>
+                line.Contains($"the kept pictures were deleted to make room for progress: {Roomy / 1024} KB")
+            )
+        );
         player.Wait(5);
         Assert.False(Toasting(player));
+    }
+
+    [Fact]
+    public void AnEarlierRunsPortraitsGiveWayToProgressOneByOneAndAreStillShown()
+    {
+        const int Berry = 210040001,
+            Coco = 210040002;
+        var disk = new SmallDisk { Capacity = Roomy };
+        using var player = new Player(new Setup().PastTutorial().Owning(Berry, Coco) with { Disk = disk });
+        var portraits = Directory.CreateDirectory(Path.Combine(player.DataFolder, "DollPic")).FullName;
+        var noise = new Random(7);
+        foreach (var (doll, days) in new[] { (Berry, 1), (Coco, 2) })
+        {
+            var picture = new Pixels(256, 256);
+            noise.NextBytes(picture.Bytes);
+            var file = Path.Combine(portraits, $"{doll}.png");
+            File.WriteAllBytes(file, picture.ToPng());
+            File.SetLastWriteTimeUtc(file, DateTime.UnixEpoch.AddDays(days));
+        }
+        disk.Folder = player.DataFolder;
+        disk.Capacity = Roomy - disk.FreeBytes(portraits)!.Value;
+
+        player.UntilHome().Wait(3);
+
+        Assert.Contains(Constant.Setting.Guide_IdKey.Fill(1), SavedKeys(player));
+        Assert.Equal([$"{Coco}.png"], Directory.GetFiles(portraits).Select(Path.GetFileName));
+        Assert.Single(
+            player.Lines,
+            line => line.Contains($"portrait {Berry}.png was deleted to make room for progress")
+        );
+        Texture? shown = null;
+        DollProxy.Instance.GetPhoto(Berry, picture => shown = picture);
+        player.Until(() => shown is not null).Wait(3);
+
+        // The earlier run's portrait, as the player last dressed her, and not one taken afresh; and not written back into
+        // the room that progress needs.
+        Assert.Equal(256, shown!.Size.X);
+        Assert.Single(Directory.GetFiles(portraits));
     }
 
     [Fact]

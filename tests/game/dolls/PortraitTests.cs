@@ -147,7 +147,47 @@ public sealed class PortraitTests
 
         Assert.False(written);
         player.ExpectError("The photo could not be saved");
+        for (var visit = 0; visit < 3; visit++, player.Wait(1))
+            Dolls.GetPhoto(Berry, null);
+        Assert.Single(player.Errors, error => error.Contains($"The portrait of doll {Berry} could not be saved"));
         player.ExpectError($"The portrait of doll {Berry} could not be saved");
+    }
+
+    [Theory]
+    [InlineData(null, true)]
+    [InlineData(PictureStore.ProgressRoom + (1 << 20), true)]
+    [InlineData(PictureStore.ProgressRoom + 10, false)]
+    public void APortraitIsWrittenOnlyWhereItLeavesRoomForProgressAndIsShownMeanwhile(long? free, bool written)
+    {
+        var disk = new RoomDisk { Free = free };
+        using var player = Start(new() { Disk = disk });
+        Texture? taken = null;
+        Dolls.TakePhoto(Dressed(Berry), picture => taken = picture);
+        player.Until(() => taken is not null);
+        Assert.Equal(written, File.Exists(DollProxy.PortraitPath(Berry)));
+
+        // As on every visit home: answered at once, with what she looked like, and said once.
+        for (var visit = 0; visit < 3; visit++)
+        {
+            player.Wait(1);
+            Texture? shown = null;
+            Dolls.GetPhoto(Berry, picture => shown = picture);
+            Assert.False(Dolls.takingPhoto);
+            Assert.True(written ? shown is not null : shown == taken);
+        }
+        Assert.Equal(written ? 0 : 1, player.Lines.Count(line => line.Contains($"portrait of doll {Berry}")));
+
+        disk.Free = null;
+        Dolls.GetPhoto(Berry, null);
+        player.Step(2);
+        Assert.True(File.Exists(DollProxy.PortraitPath(Berry)));
+    }
+
+    sealed class RoomDisk : Disk
+    {
+        public long? Free { get; set; }
+
+        public override long? FreeBytes(string path) => Free;
     }
 
     /// <summary>At home with no doll, so that the map asks for no portrait of its own.</summary>

@@ -15,6 +15,7 @@ public sealed record LaunchScene(params IReadOnlyList<Assembly> Assemblies)
     public void Start()
     {
         TypeCatalog.Use(Assemblies);
+        Host.Current.GivesWay.Add(DollProxy.LetAPortraitGo);
         foreach (var content in TypeCatalog.OneOfEach<IContent>())
             content.Register(Host.Current.Assets);
 

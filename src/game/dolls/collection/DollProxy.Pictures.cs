@@ -11,6 +11,15 @@ partial class DollProxy
 
     /// <summary>The map asks again whenever a row scrolls in, so a portrait is read once for each version of its file.</summary>
     readonly Dictionary<int, (DateTime Written, Texture Picture)> decoded = [];
+
+    /// <summary>
+    /// Portraits that the disk has no room for, or that gave way to progress: shown from here, since they are newer than
+    /// any file of theirs, and written whenever they are asked for and the disk has room again.
+    /// </summary>
+    static readonly PerRun<Dictionary<int, (byte[] Png, Texture Picture)>> unwritten = new(() => []);
+
+    /// <summary>Dolls whose portrait has been logged as not written, so that the map's every visit does not say it again.</summary>
+    readonly HashSet<int> toldUnwritten = [];
     Routine? getPhotoJob;
 
     /// <summary>The picture game's target, kept here across scene changes.</summary>
@@ -21,6 +30,8 @@ partial class DollProxy
 
     public bool takingPhoto => Booth.IsBusy;
 
+    static Dictionary<int, (byte[] Png, Texture Picture)> Unwritten => unwritten.Value;
+
     static string PortraitFolder => Path.Combine(Host.Current.DataFolder, "DollPic");
 
     PhotoBooth Booth => Object.GetOrAdd<PhotoBooth>();
@@ -29,6 +40,7 @@ partial class DollProxy
 
     public static void DeleteAllPic()
     {
+        Unwritten.Clear();
         try
         {
             if (Directory.Exists(PortraitFolder))
@@ -60,9 +72,13 @@ partial class DollProxy
             PortraitSize,
             pixels =>
             {
+                var picture = new PixelTexture(pixels ?? new(PortraitSize, PortraitSize));
                 if (pixels is not null)
-                    StorePortrait(doll.DollId, pixels);
-                callback?.Invoke(new PixelTexture(pixels ?? new(PortraitSize, PortraitSize)));
+                {
+                    Unwritten[doll.DollId] = (pixels.ToPng(), picture);
+                    WriteHeld(doll.DollId);
+                }
+                callback?.Invoke(picture);
             }
         );
     }
@@ -88,16 +104,67 @@ partial class DollProxy
         Booth.Clear();
     }
 
-    void StorePortrait(int dollId, Pixels pixels)
+    /// <summary>
+    /// Deletes one portrait, the oldest, to make room for progress, and answers whether there was one. While the game
+    /// runs it is still shown, and written again once there is room; otherwise it is taken again when next asked for.
+    /// </summary>
+    public static bool LetAPortraitGo()
     {
-        decoded.Remove(dollId);
+        FileInfo[] files;
         try
         {
-            Host.Current.Options.Disk.Replace(PortraitPath(dollId), pixels.ToPng());
+            files = new DirectoryInfo(PortraitFolder).GetFiles();
         }
         catch (Exception fault) when (Disk.Refused(fault))
         {
-            Log.Error($"The portrait of doll {dollId} could not be saved: {fault.Message}");
+            return false;
+        }
+        // What a killed write left is no portrait at all, and goes first.
+        var spare = files.Where(file => file.Extension is ".png" or ".tmp");
+        foreach (var file in spare.OrderBy(file => file.Extension == ".png").ThenBy(file => file.LastWriteTimeUtc))
+            try
+            {
+                if (
+                    file.Extension == ".png"
+                    && Numbers.TryParse(Path.GetFileNameWithoutExtension(file.Name), out int dollId)
+                    && !Unwritten.ContainsKey(dollId)
+                    && File.ReadAllBytes(file.FullName) is var png
+                    && PngTexture.Of(png) is { } picture
+                )
+                    Unwritten[dollId] = (png, picture);
+                Host.Current.Options.Disk.Delete(file.FullName);
+                Log.Warning(
+                    $"The disk is full, so the portrait {file.Name} was deleted to make room for progress: {Numbers.Kilobytes(file.Length)}."
+                );
+                return true;
+            }
+            catch (Exception fault) when (Disk.Refused(fault)) { }
+        return false;
+    }
+
+    /// <summary>
+    /// Writes the portrait held for the doll where that leaves the disk room for progress. What stops it is logged once
+    /// a run for each doll.
+    /// </summary>
+    void WriteHeld(int dollId)
+    {
+        var png = Unwritten[dollId].Png;
+        if (!Host.Current.Options.Disk.Leaves(PictureStore.ProgressRoom, PortraitFolder, png.Length))
+        {
+            if (toldUnwritten.Add(dollId))
+                Log.Warning($"The portrait of doll {dollId} is not saved, to keep the disk's last room for progress.");
+            return;
+        }
+        try
+        {
+            Host.Current.Options.Disk.Replace(PortraitPath(dollId), png);
+            Unwritten.Remove(dollId);
+            decoded.Remove(dollId);
+        }
+        catch (Exception fault) when (Disk.Refused(fault))
+        {
+            if (toldUnwritten.Add(dollId))
+                Log.Error($"The portrait of doll {dollId} could not be saved: {fault.Message}");
         }
     }
 
@@ -130,6 +197,12 @@ partial class DollProxy
 
     void Serve(int dollId, Action<Texture>? callback)
     {
+        if (Unwritten.TryGetValue(dollId, out var held))
+        {
+            WriteHeld(dollId);
+            callback?.Invoke(held.Picture);
+            return;
+        }
         if (ReadPortrait(dollId) is { } stored)
         {
             callback?.Invoke(stored);

@@ -54,21 +54,9 @@ public sealed class LoopbackServer : IDisposable
             await Task.Delay(Timeout.Infinite, stopped.Token);
         }
         var length = reply.Told ?? reply.Body.Length + (reply.BreaksOff ? 100 : 0);
-        var told =
-            reply.Chunked ? "Transfer-Encoding: chunked\r\n"
-            : reply.Endless ? ""
-            : $"Content-Length: {length}\r\n";
+        var told = reply.Endless ? "" : $"Content-Length: {length}\r\n";
         var head =
             $"HTTP/1.1 {reply.Status} {(HttpStatusCode)reply.Status}\r\nConnection: close\r\n{reply.Header}\r\n{told}\r\n";
-        if (reply.Chunked)
-        {
-            await stream.WriteAsync(Encoding.ASCII.GetBytes(head));
-            var chunk = (byte[])[.. Encoding.ASCII.GetBytes($"{1 << 16:x}\r\n"), .. new byte[1 << 16], 13, 10];
-            for (var sent = 0L; reply.Endless || sent < reply.Body.Length; sent += 1 << 16)
-                await stream.WriteAsync(chunk, stopped.Token);
-            await stream.WriteAsync("0\r\n\r\n"u8.ToArray());
-            return;
-        }
         await stream.WriteAsync((byte[])[.. Encoding.ASCII.GetBytes(head), .. reply.Body]);
         if (reply.StallsAfterHead)
         {
@@ -103,9 +91,6 @@ public sealed record Reply(byte[] Body)
     public string Header { get; init; } = "Server: loopback";
     public bool Stalls { get; init; }
     public bool BreaksOff { get; init; }
-
-    /// <summary>The body in chunks of 64 KiB, as many as the body's length calls for, or without end.</summary>
-    public bool Chunked { get; init; }
 
     /// <summary>Sends the head and what body there is, and then nothing more.</summary>
     public bool StallsAfterHead { get; init; }

@@ -40,6 +40,14 @@ public sealed class HttpTests : SdkTest
         Assert.StartsWith("fail: ", Get("no address at all"));
         Sdk.HttpPost(Server.On("/slow", Reply.Never), "", Note, Fail, timeOut: 7);
         Assert.Equal((7, "fail: Request timeout"), (TimeOut(), Answer()));
+        Sdk.HttpGet(
+            Server.On("/stalls", Reply.Of("part") with { Told = 100, StallsAfterHead = true }),
+            Note,
+            Fail,
+            null,
+            7
+        );
+        Assert.Equal((7, "fail: Request timeout"), (TimeOut(), Answer()));
 
         string Get(string url)
         {

@@ -1,3 +1,5 @@
+using System.Runtime.Loader;
+
 namespace Corvel.Tests;
 
 public sealed class QuendoSdkTests : SdkTest
@@ -87,6 +89,8 @@ public sealed class QuendoSdkTests : SdkTest
         var loop = new Link("loop");
         loop.Next = loop;
         var deep = Enumerable.Range(0, 40).Aggregate(new Link("end"), (next, _) => new Link("") { Next = next });
+        // Should its result be read, the report waits ten seconds for it, and then holds it.
+        var pending = Task.Delay(TimeSpan.FromSeconds(10)).ContinueWith(_ => 1);
         CorvelSdk.LOG_MODE = true;
         Sdk.DoEventMultiple(
             "Values",
@@ -101,7 +105,15 @@ public sealed class QuendoSdkTests : SdkTest
             "span",
             TimeSpan.FromSeconds(90),
             "deep",
-            deep
+            deep,
+            "task",
+            pending,
+            "lazy",
+            new Lazy<int>(() => throw new InvalidOperationException("Made.")),
+            "many",
+            Enumerable.Range(0, 2_000_000).ToList(),
+            "endless",
+            Endless()
         );
 
         var data =
@@ -117,11 +129,41 @@ public sealed class QuendoSdkTests : SdkTest
             data!.Values.Take(5)
         );
         Assert.Equal(ZorvJson.SafeDepth, data["deep"]!.ToString()!.Split("Name").Length - 1);
+        Assert.Equal((pending.ToString(), "Value is not created."), (data["task"], data["lazy"]));
+        Assert.Equal((ZorvJson.SafeItems, ZorvJson.SafeItems), (Length(data["many"]), Length(data["endless"])));
         Assert.Contains(
             Lines,
             line => line.Contains("""items:{"who":{"name":"ann","password":"***"},"tags":["a","b"]""")
         );
         Assert.DoesNotContain(Lines, line => line.Contains("hush"));
+    }
+
+    static int Length(object? json) => ZorvJson.FromJson<List<int>>(json!.ToString()!)!.Count;
+
+    /// <summary>Without end, but for a fault after two million items that ends a report that reads them all.</summary>
+    static IEnumerable<int> Endless()
+    {
+        for (var item = 0; ; item++)
+            yield return item < 2_000_000 ? item : throw new InvalidOperationException("Read too far.");
+    }
+
+    [Fact]
+    public void AnObjectIsReportedAsJsonBeforeAnythingElseIsWritten()
+    {
+        // A copy of the layer of its own, in which nothing has been written as JSON yet.
+        var fresh = new AssemblyLoadContext("fresh", isCollectible: true);
+        try
+        {
+            var json = fresh
+                .LoadFromAssemblyPath(typeof(ZorvJson).Assembly.Location)
+                .GetType(typeof(ZorvJson).FullName!)!
+                .GetMethod(nameof(ZorvJson.ToSafeJson))!;
+            Assert.Equal("""{"name":"ann","password":"hush"}""", json.Invoke(null, [new Who("ann", "hush")]));
+        }
+        finally
+        {
+            fresh.Unload();
+        }
     }
 
     [Fact]

@@ -97,6 +97,23 @@ public sealed class SecretsTests : SdkTest
     [InlineData("password：hush：more level：3", "password：*** level：3")]
     [InlineData("""{"\u0074oken":"hush","level":3}""", """{"\u0074oken":"***","level":3}""")]
     [InlineData("https://h/a?user%5Btoken%5D=hush&v=1", "https://h/a?user%5Btoken%5D=***&v=1")]
+    [InlineData(
+        "https://h/go?next=https%3A%2F%2Fh%2Fa%3Fv%3D1%26token%3Dhush&v=1",
+        "https://h/go?next=https%3A%2F%2Fh%2Fa%3Fv%3D1%26token%3D***&v=1"
+    )]
+    [InlineData(
+        """{"data":"{\"url\":\"https:\\/\\/bob:hush@cdn\\/a\"}"}""",
+        """{"data":"{\"url\":\"https:\\/\\/bob:***@cdn\\/a\"}"}"""
+    )]
+    [InlineData(
+        """{"data":"{\"a\":\"{\\\"token\\\":\\\"hush\\\"}\"}"}""",
+        """{"data":"{\"a\":\"{\\\"token\\\":\\\"***\\\"}\"}"}"""
+    )]
+    [InlineData("""{"data":"{\"token\":\"a\\\"hush\",\"v\":1}"}""", """{"data":"{\"token\":\"***\",\"v\":1}"}""")]
+    [InlineData("""{"token":"a\\","v":1}""", """{"token":"***","v":1}""")]
+    [InlineData("""{"token":["a\\","}hush"],"v":1}""", """{"token":***,"v":1}""")]
+    [InlineData("""{"data":"{\"token\":[\"a\\\\\",\"}hush\"],\"v\":1}"}""", """{"data":"{\"token\":***,\"v\":1}"}""")]
+    [InlineData("{\"a\":\"x\\\\\"} Authorization: \"Bearer hush\"", """{"a":"x\\"} Authorization: ***""")]
     public void TheShapesSeenInTheLayerAreMasked(string line, string masked) =>
         Assert.Equal(masked, Secrets.Hide(line));
 
@@ -207,5 +224,11 @@ public sealed class SecretsTests : SdkTest
             Server.Requests.Select(request => $"{request.Method} {request.Target} {request.Body}")
         );
         Assert.All(Server.Requests.Take(4), request => Assert.Equal("me", request.Headers["X-Who"]));
+
+        Server.Requests.Clear();
+        Server.On("/loop", new([]) { Status = 307, Header = "Location: loop" });
+        Sdk.HttpPost(Server.Url + "/loop", "the body", Note, Fail);
+        Assert.StartsWith("fail: HTTP 307", Answer());
+        Assert.Equal(11, Server.Requests.Count);
     }
 }

@@ -15,12 +15,6 @@ public sealed record HttpRequest(string Url)
 
     /// <summary>The most bytes that the reply's body may hold: a longer one fails the request, and is not read on.</summary>
     public long MostBytes { get; init; } = Http.MostTextBytes;
-
-    /// <summary>
-    /// Which headers stay behind on a redirect to another origin, beside those that carry credentials by their
-    /// standard names (<c>Authorization</c>, <c>Proxy-Authorization</c>, <c>Cookie</c>).
-    /// </summary>
-    public Func<string, bool>? IsSecretHeader { get; init; }
 }
 
 /// <param name="Status">0 when no answer came.</param>
@@ -36,8 +30,9 @@ public sealed record HttpReply(int Status, byte[] Body, string? Error)
 /// <summary>
 /// The one way out to the network. A request leaves this machine over https only: plain http is for loopback
 /// addresses. A redirect is followed only where a request could go, never from https down to http, and to another
-/// origin (scheme, host and port) without credentials and without a body. A refused request, and a reply longer than
-/// its request allows, fail in a later frame with one warning that names the scheme and the host alone.
+/// origin (scheme, host and port) without a body and without the headers whose names
+/// <see cref="SecretNames.IsSecret"/> holds secret. A refused request, and a reply longer than its request allows, fail
+/// in a later frame with one warning that names the scheme and the host alone.
 /// </summary>
 public static class Http
 {
@@ -45,8 +40,6 @@ public static class Http
     public const long MostTextBytes = 4 << 20;
 
     const int MostRedirects = 10;
-
-    static readonly string[] Credentials = ["Authorization", "Proxy-Authorization", "Cookie"];
 
     static readonly Lazy<HttpClient> client = new(() =>
         new(new SocketsHttpHandler { AllowAutoRedirect = false }) { Timeout = Timeout.InfiniteTimeSpan }
@@ -218,15 +211,11 @@ public static class Http
                 Headers = request
                     .Headers?.Where(header =>
                         !header.Key.Equals("Authorization", StringComparison.OrdinalIgnoreCase)
-                        && (sameOrigin || !IsSecret(request, header.Key))
+                        && (sameOrigin || !SecretNames.IsSecret(header.Key))
                     )
                     .ToDictionary(),
             },
             null
         );
     }
-
-    static bool IsSecret(HttpRequest request, string header) =>
-        Credentials.Contains(header, StringComparer.OrdinalIgnoreCase)
-        || request.IsSecretHeader?.Invoke(header) == true;
 }

@@ -5,42 +5,15 @@ namespace Corvel;
 
 /// <summary>
 /// Keeps secrets out of the log: every line of the service layer that may carry a request, a reply or a report passes
-/// here. The value of a secret name becomes <c>***</c>, in a JSON member (whatever the value's type, an object or a list
-/// too, and whatever escapes the name is written with), in a query pair (<c>name=value</c>, <c>user[name]=value</c>, or a
-/// quoted value), in a header line (<c>Name: value</c>, to the end of the line, or to the end of the text that the header
-/// stands in) and in the layer's own notes (<c>name：value</c>, to the next note). The password of an address
-/// (<c>https://user:password@host</c>) is masked too.
+/// here. The value of a secret name becomes <c>***</c>, in a JSON member (whatever the value's type, an object or a
+/// list too, and whatever escapes the name is written with), in a query pair (<c>name=value</c>,
+/// <c>user[name]=value</c>, a quoted value, or a pair encoded in another's value), in a header line (<c>Name:
+/// value</c>, to the end of the line, or to the end of the text that the header stands in) and in the layer's own notes
+/// (<c>name：value</c>, to the next note). The password of an address (<c>https://user:password@host</c>) is masked too.
 /// </summary>
 public static partial class Secrets
 {
     public const string Mask = "***";
-
-    /// <summary>
-    /// A name is secret when it holds one of these anywhere, whatever its case: <c>user_token</c>, <c>Set-Cookie</c>,
-    /// <c>appsecret</c>, <c>api_key</c>, <c>JSESSIONID</c>, <c>sign_type</c>. So a few harmless names such as a table's
-    /// <c>key</c> are masked too, which costs a log line some detail and never a secret.
-    /// </summary>
-    static readonly string[] Words =
-    [
-        "token",
-        "authorization",
-        "cookie",
-        "secret",
-        "password",
-        "passwd",
-        "sign",
-        "key",
-        "session",
-        "ticket",
-        "credential",
-    ];
-
-    /// <summary>
-    /// Short words that hide inside harmless ones (<c>author</c>, <c>sidebar</c>, <c>hotpot</c>), so a name is secret only
-    /// when one of them is a whole segment of it: <c>sid</c>, <c>X-Auth</c>, <c>user_pwd</c>, <c>OAuth</c>,
-    /// <c>otpCode</c>, <c>user[sig]</c>, <c>jwt2</c>.
-    /// </summary>
-    static readonly string[] ShortWords = ["sig", "pwd", "sid", "auth", "jwt", "otp"];
 
     public static string Hide(string line) =>
         MaskValues(
@@ -60,38 +33,11 @@ public static partial class Secrets
             name => name
         );
 
-    /// <summary>Whether the value of the name is kept out of the log.</summary>
-    public static bool IsSecret(string name) =>
-        Words.Any(word => name.Contains(word, StringComparison.OrdinalIgnoreCase))
-        || Segments(name).Any(segment => ShortWords.Contains(segment, StringComparer.OrdinalIgnoreCase));
-
     /// <summary>
-    /// The words of a name: split at each character that is no letter or digit, between letters and digits, and where the
-    /// case rises.
+    /// Whether the value of the name is kept out of the log: by the same rule that keeps a header of that name from
+    /// following a redirect to another origin.
     /// </summary>
-    static IEnumerable<string> Segments(string name)
-    {
-        var start = 0;
-        for (var at = 1; at <= name.Length; at++)
-        {
-            if (at < name.Length && !Splits(name, at))
-                continue;
-            if (char.IsLetterOrDigit(name[start]))
-                yield return name[start..at];
-            start = at;
-        }
-
-        // "OAuth" and "JWTKey" split before the capital that starts a lower-case run.
-        static bool Splits(string name, int at)
-        {
-            var (before, here) = (name[at - 1], name[at]);
-            return !char.IsLetterOrDigit(before)
-                || !char.IsLetterOrDigit(here)
-                || char.IsDigit(before) != char.IsDigit(here)
-                || char.IsLower(before) && char.IsUpper(here)
-                || char.IsUpper(before) && char.IsUpper(here) && at + 1 < name.Length && char.IsLower(name[at + 1]);
-        }
-    }
+    public static bool IsSecret(string name) => SecretNames.IsSecret(name);
 
     /// <summary>
     /// Masks the value after each head of a secret name. The heads of other names are passed over, so that what their
@@ -135,37 +81,39 @@ public static partial class Secrets
         var start = head.Index + head.Length;
         var quote = head.Groups["quote"].Value;
         if (head.Groups["open"].Success)
-            return start..TextEnd(line, start, quote);
+            return start..TextEnd(line, start, quote.Length - 1);
         return start < line.Length && line[start] is '{' or '['
             ? start..BracketEnd(line, start, quote)
             : start..RunEnd(line, start, " \t\r\n,}]\\\"");
     }
 
-    /// <summary>The closing quote of a text that begins at the start, or the end of the line.</summary>
-    static int TextEnd(string line, int start, string quote)
+    /// <summary>
+    /// Where the closing quote of a text that begins at the start, and whose quotes have this many backslashes, begins;
+    /// or the end of the line.
+    /// </summary>
+    static int TextEnd(string line, int start, int backslashes)
     {
-        for (
-            var close = line.IndexOf(quote, start, StringComparison.Ordinal);
-            close >= 0;
-            close = line.IndexOf(quote, close + 1, StringComparison.Ordinal)
-        )
-            if (line[close - 1] != '\\')
-                return close;
+        for (var at = line.IndexOf('"', start); at >= 0; at = line.IndexOf('"', at + 1))
+            if (Closes(Run(line, at), backslashes))
+                return at - backslashes;
         return line.Length;
     }
 
     /// <summary>
     /// Just past the bracket that closes the one at the start, passing over what stands in texts, whose quotes are the
-    /// member's own. In JSON nested in a text, a plain quote is the end of that text, and so of the value.
+    /// member's own. In JSON nested in a text, a quote of a shallower text is the end of that text, and so of the value.
     /// </summary>
     static int BracketEnd(string line, int start, string quote)
     {
-        var depth = 0;
+        var (own, depth) = (quote.Length - 1, 0);
         for (var at = start; at < line.Length; at++)
-            if (IsQuote(line, at, quote))
-                at = TextEnd(line, at + quote.Length, quote) + quote.Length - 1;
-            else if (quote.Length > 1 && line[at] == '"' && line[at - 1] != '\\')
-                return at;
+            if (line[at] == '"' && Run(line, at) is var run)
+            {
+                if (Closes(run, own))
+                    at = TextEnd(line, at + 1, own) + own;
+                else if (Level(run) < own + 1)
+                    return at - run;
+            }
             else if (line[at] is '{' or '[')
                 depth++;
             else if (line[at] is '}' or ']' && --depth == 0)
@@ -173,8 +121,29 @@ public static partial class Secrets
         return line.Length;
     }
 
-    static bool IsQuote(string line, int at, string quote) =>
-        string.CompareOrdinal(line, at, quote, 0, quote.Length) == 0 && (at == 0 || line[at - 1] != '\\');
+    /// <summary>The backslashes just before the place.</summary>
+    static int Run(string line, int at)
+    {
+        var run = 0;
+        while (at - run > 0 && line[at - run - 1] == '\\')
+            run++;
+        return run;
+    }
+
+    /// <summary>
+    /// Whether a quote after a run of backslashes is one whose quotes have this many. Each text nested in a JSON text
+    /// doubles the escapes of what it holds and adds its own: at the top a quote closes after an even run (<c>"</c>,
+    /// <c>\\"</c>), one text deep after one more than a multiple of four (<c>\"</c>, <c>\\\\\"</c>), and so on. Quotes
+    /// with another number of backslashes than such a run close only after exactly as many.
+    /// </summary>
+    static bool Closes(int run, int backslashes) =>
+        int.IsPow2(backslashes + 1) ? Level(run) == backslashes + 1 : run == backslashes;
+
+    /// <summary>
+    /// The lowest bit of one more than the run: 1 for a quote of a JSON text, 2 for one of a text within it, and so on.
+    /// A higher level is a quote escaped within such a text, a lower one the end of a text around it.
+    /// </summary>
+    static int Level(int run) => run + 1 & -(run + 1);
 
     /// <summary>A quoted value runs to its closing quote, quotes and all; any other to the next separator or blank.</summary>
     static Range QueryValue(string line, Match head)
@@ -191,9 +160,8 @@ public static partial class Secrets
             open++;
         if (open >= line.Length || line[open] != '"')
             return null;
-        var quote = line[start..(open + 1)];
-        var close = TextEnd(line, open + 1, quote);
-        return Math.Min(close + quote.Length, line.Length);
+        var close = TextEnd(line, open + 1, open - start);
+        return Math.Min(close + open - start + 1, line.Length);
     }
 
     /// <summary>
@@ -208,12 +176,12 @@ public static partial class Secrets
         return (line, head) =>
         {
             for (; counted < head.Index; counted++)
-                if (line[counted] == '"' && (counted == 0 || line[counted - 1] != '\\'))
+                if (line[counted] == '"' && Run(line, counted) % 2 == 0)
                     inText = !inText;
             var start = head.Index + head.Length;
             var end = RunEnd(line, start, "\r\n");
             for (var at = start; inText && at < end; at++)
-                if (line[at] == '"' && line[at - 1] != '\\')
+                if (line[at] == '"' && Run(line, at) % 2 == 0)
                     end = at;
             return start..(notes ? NextNote(line, start, end) : end);
         };
@@ -239,7 +207,8 @@ public static partial class Secrets
     [GeneratedRegex("""\\+u([0-9a-fA-F]{4})""")]
     private static partial Regex Escape();
 
-    [GeneratedRegex("""(?<![\w\-.\[\]%])(?<name>[\w\-.\[\]%]+)=""")]
+    // A pair of a query within a query value comes encoded, "next=https%3A%2F%2Fh%2Fa%3Ftoken%3Dvalue".
+    [GeneratedRegex("""(?<![\w\-.\[\]%])(?<name>[\w\-.\[\]%]+)(?:=|%3[dD])""")]
     private static partial Regex QueryName();
 
     [GeneratedRegex("""(?<![\w\-.])(?<name>[\w\-.]+):[ \t]*""")]
@@ -248,7 +217,7 @@ public static partial class Secrets
     [GeneratedRegex("""(?<![\w\-.\[\]])(?<name>[\w\-.\[\]]+)：""")]
     private static partial Regex NoteName();
 
-    // From the scheme's "//" (or "\/\/" in a JSON text) to the last "@" of the authority.
-    [GeneratedRegex("""(?<=:(?:\\?/){2})[^\s/?#@:"\\]*:(?<password>[^\s/?#"\\]+)@""")]
+    // From the scheme's "//" (or "\/\/" in a JSON text, "\\/\\/" two texts deep) to the last "@" of the authority.
+    [GeneratedRegex("""(?<=:(?:\\*/){2})[^\s/?#@:"\\]*:(?<password>[^\s/?#"\\]+)@""")]
     private static partial Regex UserInfo();
 }

@@ -11,13 +11,23 @@ namespace Corvel;
 /// <summary>The layer's JSON: compact, with members named and ordered as they are declared.</summary>
 public static class ZorvJson
 {
-    static readonly JsonSerializerOptions Options = new()
+    static readonly JsonSerializerOptions Options = Ready(
+        new()
+        {
+            IncludeFields = true,
+            Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+            NumberHandling =
+                JsonNumberHandling.AllowReadingFromString | JsonNumberHandling.AllowNamedFloatingPointLiterals,
+            Converters = { new PlainValues() },
+        }
+    );
+
+    /// <summary>Locked at once, so that <see cref="ToSafeJson"/> may ask for a type's members before anything is written.</summary>
+    static JsonSerializerOptions Ready(JsonSerializerOptions options)
     {
-        IncludeFields = true,
-        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
-        NumberHandling = JsonNumberHandling.AllowReadingFromString | JsonNumberHandling.AllowNamedFloatingPointLiterals,
-        Converters = { new PlainValues() },
-    };
+        options.MakeReadOnly(populateMissingResolver: true);
+        return options;
+    }
 
     public static string ToJson(object? obj) =>
         JsonSerializer.Serialize(obj, obj?.GetType() ?? typeof(object), Options);
@@ -25,10 +35,15 @@ public static class ZorvJson
     /// <summary>Objects nested deeper than this are written as null by <see cref="ToSafeJson"/>.</summary>
     public const int SafeDepth = 16;
 
+    /// <summary>The most items of one list or map that <see cref="ToSafeJson"/> reads: the rest, if any, are left out.</summary>
+    public const int SafeItems = 1000;
+
     /// <summary>
-    /// The value as <see cref="ToJson"/> writes it, for a log line or a report, which must not fail: a member that throws
-    /// when it is read, an object met again inside itself and anything nested deeper than <see cref="SafeDepth"/> are
-    /// written as null, and a list that throws part-way keeps what was read before.
+    /// The value as <see cref="ToJson"/> writes it, for a log line or a report, which must not fail or wait: a member that
+    /// throws when it is read, an object met again inside itself and anything nested deeper than <see cref="SafeDepth"/>
+    /// are written as null, a list that throws part-way keeps what was read before, and one longer than
+    /// <see cref="SafeItems"/> keeps its first items. A task, or another value whose members would wait for it or run
+    /// code of its own, is written as its text, without reading them.
     /// </summary>
     public static string ToSafeJson(object? value) =>
         SafeNode(value, 0, new(ReferenceEqualityComparer.Instance))?.ToJsonString(Options) ?? "null";
@@ -39,6 +54,8 @@ public static class ZorvJson
         {
             if (value is null)
                 return null;
+            if (IsPending(value))
+                return JsonValue.Create(value.ToText());
             var info = Options.GetTypeInfo(value.GetType());
             if (info.Kind == JsonTypeInfoKind.None)
                 return JsonSerializer.SerializeToNode(value, info.Type, Options);
@@ -63,6 +80,13 @@ public static class ZorvJson
             return null;
         }
     }
+
+    /// <summary>A task's result, and a lazy value's, wait for it or make it; a value task may stand for a task.</summary>
+    static bool IsPending(object value) =>
+        value is IAsyncResult or ValueTask
+        || value.GetType() is { IsGenericType: true } type
+            && type.GetGenericTypeDefinition() is var open
+            && (open == typeof(ValueTask<>) || open == typeof(Lazy<>));
 
     static JsonObject SafeObject(object value, JsonTypeInfo info, int depth, HashSet<object> within)
     {
@@ -90,8 +114,9 @@ public static class ZorvJson
         var node = new JsonObject();
         try
         {
-            foreach (DictionaryEntry entry in map)
-                node[entry.Key.ToText()] = SafeNode(entry.Value, depth + 1, within);
+            var entries = map.GetEnumerator();
+            for (var read = 0; read < SafeItems && entries.MoveNext(); read++)
+                node[entries.Key.ToText()] = SafeNode(entries.Value, depth + 1, within);
         }
         catch (Exception) { }
         return node;
@@ -102,7 +127,7 @@ public static class ZorvJson
         var node = new JsonArray();
         try
         {
-            foreach (var item in list)
+            foreach (var item in list.Cast<object?>().Take(SafeItems))
                 node.Add(SafeNode(item, depth + 1, within));
         }
         catch (Exception) { }

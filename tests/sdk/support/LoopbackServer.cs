@@ -58,6 +58,11 @@ public sealed class LoopbackServer : IDisposable
         var head =
             $"HTTP/1.1 {reply.Status} {(HttpStatusCode)reply.Status}\r\nConnection: close\r\n{reply.Header}\r\n{told}\r\n";
         await stream.WriteAsync((byte[])[.. Encoding.ASCII.GetBytes(head), .. reply.Body]);
+        if (reply.StallsAfterHead)
+        {
+            Stalled.Enqueue(request);
+            await Task.Delay(Timeout.Infinite, stopped.Token);
+        }
         // Until the client hangs up, which the write then tells.
         for (var block = new byte[1 << 16]; reply.Endless; )
             await stream.WriteAsync(block, stopped.Token);
@@ -86,6 +91,9 @@ public sealed record Reply(byte[] Body)
     public string Header { get; init; } = "Server: loopback";
     public bool Stalls { get; init; }
     public bool BreaksOff { get; init; }
+
+    /// <summary>Sends the head and what body there is, and then nothing more.</summary>
+    public bool StallsAfterHead { get; init; }
 
     /// <summary>The length that the reply claims, when it is not the body's.</summary>
     public long? Told { get; init; }

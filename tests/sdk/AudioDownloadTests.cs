@@ -179,6 +179,26 @@ public sealed class AudioDownloadTests : SdkTest
         Assert.Empty(Directory.GetFiles(Path.Combine(Host.Current.DataFolder, "_corvel_h5_audio")));
     }
 
+    [Fact]
+    public void AFileKeptPastTheLimitIsDownloadedAgain()
+    {
+        var url = Server.On("/a.wav", Wav(1));
+        var name = Convert.ToHexStringLower(
+            System.Security.Cryptography.MD5.HashData(System.Text.Encoding.UTF8.GetBytes(url))
+        );
+        // As an older build, which kept downloads of any length, may have left it.
+        var file = Path.Combine(Host.Current.DataFolder, "_corvel_h5_audio", name);
+        Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+        File.WriteAllBytes(file, new byte[(32 << 20) + 1]);
+
+        Audio.PreDownloadAudioFiles([url], Says("done"), Fail);
+        Assert.Equal("done", Answer());
+        Assert.Single(Server.Requests);
+        Assert.Equal(Wav(1).Body, File.ReadAllBytes(file));
+        Load(url);
+        Assert.Equal(1, Audio.GetClipLength(url));
+    }
+
     /// <summary>Files whose sound would be far longer or larger than the file, or that name a rate that no sound has.</summary>
     [Theory]
     [InlineData("8 bits at 1000 Hz", "more than 64 times the room of its file")]

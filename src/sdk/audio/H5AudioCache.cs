@@ -18,7 +18,10 @@ sealed class H5AudioCache
     /// <summary>Succeeds when all the URLs are cached, at once if they already are; fails with the first that cannot be.</summary>
     public void Fetch(string[] urls, Action? success, Action<string>? fail)
     {
-        var missing = urls.Distinct().Where(url => !File.Exists(PathOf(url))).ToList();
+        // A file past the limit, as an older build may have kept, could never be played, and is fetched again.
+        var missing = urls.Distinct()
+            .Where(url => new FileInfo(PathOf(url)) is not { Exists: true, Length: <= H5AudioDownloadTask.MostBytes })
+            .ToList();
         if (missing.Count == 0)
         {
             success?.Invoke();

@@ -171,15 +171,17 @@ public static partial class Secrets
     /// </summary>
     static Func<string, Match, Range> LineValue(bool notes)
     {
-        // Heads come in order, so the quotes before each are counted once.
-        var (counted, inText) = (0, false);
+        // Heads come in order, so the quotes before each are counted once, and the end of each line is found once.
+        var (counted, inText, lineEnd) = (0, false, -1);
         return (line, head) =>
         {
             for (; counted < head.Index; counted++)
                 if (line[counted] == '"' && Run(line, counted) % 2 == 0)
                     inText = !inText;
             var start = head.Index + head.Length;
-            var end = RunEnd(line, start, "\r\n");
+            if (lineEnd < start)
+                lineEnd = RunEnd(line, start, "\r\n");
+            var end = lineEnd;
             for (var at = start; inText && at < end; at++)
                 if (line[at] == '"' && Run(line, at) % 2 == 0)
                     end = at;

@@ -32,4 +32,25 @@ public abstract class TileTest : IDisposable
         Game.AllTiles.First(tile => !tile.Moved && tile.Name[0] == initial);
 
     protected Player Take(string initials) => Player.TapTiles(initials.Select(OnBoard));
+
+    /// <summary>Comes to a new level's board "from home", "after a win" or "after a restart", and waits for it.</summary>
+    protected void ComeToANewBoard(string coming)
+    {
+        JorraGameManager? left = null;
+        if (coming == "from home")
+        {
+            Player.WaitFor<HomeForm>();
+            Player.Tap("miniGameTab").Tap("tiles");
+        }
+        else
+        {
+            Player.StartTiles();
+            left = Game;
+            if (coming == "after a win")
+                Player.TapTiles(Player.WinningTaps());
+            else
+                Player.Tap("restart");
+        }
+        Player.Until(() => Game is { } game && game != left);
+    }
 }

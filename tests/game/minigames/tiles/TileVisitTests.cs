@@ -133,21 +133,11 @@ public sealed class TileVisitTests : TileTest
     [Theory]
     [InlineData("from home")]
     [InlineData("after a win")]
+    [InlineData("after a restart")]
     public void The_first_tap_that_lands_finds_the_full_time(string coming)
     {
-        JorraGameManager? won = null;
-        if (coming == "from home")
-        {
-            Player.WaitFor<HomeForm>();
-            Player.Tap("miniGameTab").Tap("tiles");
-        }
-        else
-        {
-            Player.StartTiles();
-            won = Game;
-            Player.TapTiles(Player.WinningTaps());
-        }
-        Player.Until(() => Game is { } game && game != won && game.AllTiles.Exists(tile => tile.IsObjectVisible));
+        ComeToANewBoard(coming);
+        Player.Until(() => Game.AllTiles.Exists(tile => tile.IsObjectVisible));
 
         for (var frame = 0; !Game.AllTiles.Exists(tile => tile.Moved) && frame < 300; frame++)
             Player.PressTile(Game.AllTiles.Where(tile => tile.IsObjectVisible).MinBy(tile => tile.Object.Scale)!);
@@ -155,6 +145,24 @@ public sealed class TileVisitTests : TileTest
         Assert.Equal(TileRules.Seconds, Game.gameTimer);
         Player.Wait(1);
         Assert.InRange(Game.gameTimer, TileRules.Seconds - 1, TileRules.Seconds - 0.6f);
+    }
+
+    /// <summary>Until the clock starts, the timer reads the whole of the level's time, as the board is dealt.</summary>
+    [Theory]
+    [InlineData("from home")]
+    [InlineData("after a win")]
+    [InlineData("after a restart")]
+    public void The_timer_reads_the_full_time_while_the_board_deals_in(string coming)
+    {
+        ComeToANewBoard(coming);
+
+        List<string> shown = [];
+        for (; Game.gameTimer == TileRules.Seconds; Player.Step())
+            if (Player.Form<LoadingForm>() is null && Player.TryFind("timer") is Slider timer)
+                shown.Add($"{timer.Value:0.00} '{timer.Tree().OfType<Label>().First().Text}'");
+
+        Assert.NotEmpty(shown);
+        Assert.All(shown, each => Assert.Equal("1.00 '2:30'", each));
     }
 
     [Fact]

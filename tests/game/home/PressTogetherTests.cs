@@ -33,6 +33,19 @@ public sealed class PressTogetherTests
         throw new InvalidOperationException("No advertised item is in view");
     }
 
+    /// <summary>
+    /// Presses the controls within one frame as a phone delivers them, before a video that one asks for covers the
+    /// screen, then watches the video if one came.
+    /// </summary>
+    static void PressBeforeTheVideo(Player player, params string[] names)
+    {
+        foreach (var press in names.Select(name => ((Button)player.Find(name)).OnClick!).ToList())
+            press();
+        player.Step();
+        if (Videos > 0)
+            player.WatchVideo();
+    }
+
     public static TheoryData<string> Screens => ["picture game", "studio dressing"];
 
     [Theory]
@@ -69,14 +82,9 @@ public sealed class PressTogetherTests
     public void AnAdvertisedItemAndBackInOneFrameLeaveWithoutAFault(bool itemFirst)
     {
         using var player = Player.AtHome().StartDressing().Tap("part11/btn");
-        var (item, back) = (
-            ((Button)player.Find($"item{VideoHat}/btn")).OnClick!,
-            ((Button)player.Find("back")).OnClick!
-        );
-        (itemFirst ? item : back)();
-        (itemFirst ? back : item)();
-        player.Step();
-        player.WatchVideo().Wait(2);
+        var (item, back) = ($"item{VideoHat}/btn", "back");
+        PressBeforeTheVideo(player, itemFirst ? [item, back] : [back, item]);
+        player.Wait(2);
         Assert.IsType<ProcedureHome>(player.Procedure);
         Assert.True(DollProxy.Instance.GetDollItem(VideoHat));
     }
@@ -91,12 +99,7 @@ public sealed class PressTogetherTests
         var coins = User.Coin;
         ResultSuccessForm.Open(25, 50, 5, null);
         player.WaitFor<ResultSuccessForm>();
-        var (a, b) = (((Button)player.Find(first)).OnClick!, ((Button)player.Find(second)).OnClick!);
-        a();
-        b();
-        player.Step();
-        if (Videos > 0)
-            player.WatchVideo();
+        PressBeforeTheVideo(player, first, second);
         player.Wait(1);
         var rewarded = player.Lines.Any(line => line.Contains("video_AdDoubleReward_reviveReward"));
         Assert.Equal(rewarded ? 100 : 50, User.Coin - coins);
@@ -126,12 +129,7 @@ public sealed class PressTogetherTests
         using var player = Owning().Home().StayHome().Tap("getCoinBtn");
         player.WaitFor<GetCoinAdForm>();
         var coins = User.Coin;
-        var (a, b) = (((Button)player.Find(first)).OnClick!, ((Button)player.Find(second)).OnClick!);
-        a();
-        b();
-        player.Step();
-        if (Videos > 0)
-            player.WatchVideo();
+        PressBeforeTheVideo(player, first, second);
         player.Wait(1);
         var rewarded = player.Lines.Any(line => line.Contains("video_AdGetCoin_reviveReward"));
         Assert.Equal(rewarded ? 4000 : 0, User.Coin - coins);

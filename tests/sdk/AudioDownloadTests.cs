@@ -85,10 +85,7 @@ public sealed class AudioDownloadTests : SdkTest
     public void ADownloadReplacesAFileThatAppearedMeanwhile()
     {
         var url = Server.On("/a.wav", Wav(1));
-        var name = Convert.ToHexStringLower(
-            System.Security.Cryptography.MD5.HashData(System.Text.Encoding.UTF8.GetBytes(url))
-        );
-        var file = Path.Combine(Host.Current.DataFolder, "_corvel_h5_audio", name);
+        var file = CachedFile(url);
         Audio.PreDownloadAudioFiles([url], Says("done"), Fail);
         File.WriteAllText(file, "left over");
         Assert.Equal("done", Answer());
@@ -176,18 +173,15 @@ public sealed class AudioDownloadTests : SdkTest
             Assert.Equal("fail: " + refusal, Answer());
             Assert.Equal($"下载失败：url:{url}  error:{refusal}", TakeErrors());
         }
-        Assert.Empty(Directory.GetFiles(Path.Combine(Host.Current.DataFolder, "_corvel_h5_audio")));
+        Assert.Empty(Directory.GetFiles(CacheFolder));
     }
 
     [Fact]
     public void AFileKeptPastTheLimitIsDownloadedAgain()
     {
         var url = Server.On("/a.wav", Wav(1));
-        var name = Convert.ToHexStringLower(
-            System.Security.Cryptography.MD5.HashData(System.Text.Encoding.UTF8.GetBytes(url))
-        );
         // As an older build, which kept downloads of any length, may have left it.
-        var file = Path.Combine(Host.Current.DataFolder, "_corvel_h5_audio", name);
+        var file = CachedFile(url);
         Directory.CreateDirectory(Path.GetDirectoryName(file)!);
         File.WriteAllBytes(file, new byte[(32 << 20) + 1]);
 
@@ -264,4 +258,13 @@ public sealed class AudioDownloadTests : SdkTest
         protected override void Write(string path, ReadOnlySpan<byte> bytes) =>
             throw new IOException("The disk is full.");
     }
+
+    static string CacheFolder => Path.Combine(Host.Current.DataFolder, "_corvel_h5_audio");
+
+    /// <summary>Where a download is kept: the cache names each file by the MD5 of its address.</summary>
+    static string CachedFile(string url) =>
+        Path.Combine(
+            CacheFolder,
+            Convert.ToHexStringLower(System.Security.Cryptography.MD5.HashData(System.Text.Encoding.UTF8.GetBytes(url)))
+        );
 }

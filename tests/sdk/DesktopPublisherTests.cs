@@ -61,6 +61,33 @@ public sealed class DesktopPublisherTests : IDisposable
         AssertOver("no reward", "Ad.LoadFail");
     }
 
+    /// <summary>A channel that tells again how a video ended pays and toasts nothing more.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AVideoEndsOnceWhateverTheChannelSaysAfterwards(bool watched)
+    {
+        var toasts = 0;
+        GameEntry.Event.Subscribe<OpenUIFormSuccessEventArgs>((_, e) => toasts += e.Form is TipsNotiFloatForm ? 1 : 0);
+        PlayAd();
+        _ = watched ? player.Wait(3.2f) : player.Tap("advertClose");
+        CorvelSdk.Instance.OnRewardVideoCallBack(true);
+        CorvelSdk.Instance.OnRewardVideoCallBack(false);
+        player.Step();
+        Assert.Equal((watched ? "reward" : "no reward", 1), (string.Join(", ", heard), toasts));
+    }
+
+    [Fact]
+    public void AVideoWhoseRewardThrowsLeavesTheNextRequestFree()
+    {
+        SdkInterface.Instance.PlayAd(() => throw new InvalidOperationException("The reward broke"));
+        player.Wait(3.2f).ExpectError("The reward broke");
+        PlayAd();
+        Assert.True(DesktopPublisher.Instance.IsShowingCard);
+        player.Wait(3.2f);
+        Assert.Equal(["reward"], heard);
+    }
+
     [Theory]
     [InlineData("advertClose")]
     [InlineData("Advert.Continue")]

@@ -106,6 +106,68 @@ public sealed partial class PaymentTests
         Assert.Equal(once, again);
     }
 
+    public static TheoryData<string, bool> VideosBesideAnother()
+    {
+        var rows = new TheoryData<string, bool>();
+        foreach (var kind in Cases.Keys.Where(kind => Cases[kind].AsksForAVideo))
+        foreach (var buttonFirst in new[] { true, false })
+            rows.Add(kind, buttonFirst);
+        return rows;
+    }
+
+    /// <summary>
+    /// Another video asked for within the frame of the button's, before either covers the screen: the first keeps its
+    /// callbacks and pays, the second fails at once without a word, and its button brings a video the next time.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(VideosBesideAnother))]
+    public void WhileAVideoIsAskedForAnotherRequestFailsAloneAndItsButtonWorksAgain(string kind, bool buttonFirst)
+    {
+        var game = Cases[kind];
+        List<string> other = [];
+        void AskForAnother() =>
+            SdkInterface.Instance.PlayAd(() => other.Add("watched"), () => other.Add("not watched"));
+
+        if (buttonFirst)
+        {
+            var (_, once) = Play(game, presses: 1);
+            var (_, beside) = Play(
+                game,
+                (player, button) =>
+                {
+                    ((Button)player.Find(button)).OnClick!();
+                    AskForAnother();
+                    player.Step();
+                }
+            );
+            Assert.Equal(once, beside);
+            Assert.Equal(["not watched"], other);
+        }
+        else
+        {
+            // Against the button pressed only once the other video has ended.
+            var (_, after) = Play(
+                game,
+                (player, button) =>
+                {
+                    AskForAnother();
+                    player.WatchVideo().Wait(1).TapTogether(button);
+                }
+            );
+            var (_, beside) = Play(
+                game,
+                (player, button) =>
+                {
+                    AskForAnother();
+                    ((Button)player.Find(button)).OnClick!();
+                    player.Step().WatchVideo().Wait(1).TapTogether(button);
+                }
+            );
+            Assert.Equal(after, beside);
+            Assert.Equal(["watched", "watched"], other);
+        }
+    }
+
     static (string Before, string After) Play(Case game, int presses) =>
         Play(game, (player, button) => player.TapTogether([.. Enumerable.Repeat(button, presses)]));
 

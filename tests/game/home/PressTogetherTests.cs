@@ -46,6 +46,42 @@ public sealed class PressTogetherTests
             player.WatchVideo();
     }
 
+    /// <summary>
+    /// Skip-the-wait and then the coin offer's OK, before skip-the-wait's video covers the screen: the video is
+    /// skip-the-wait's alone, the coin offer says nothing of it, and both buttons bring a video the next time.
+    /// </summary>
+    [Fact]
+    public void ASecondVideoAskedForBeforeTheFirstCoversFailsAloneAndTheFirstPays()
+    {
+        using var player = Owning().Saving("UserModel.Coin", "5000").Home().StayHome().Tap("shopBtn").Wait(0.5f);
+        player.Tap("buyDollPackBtn").Wait(0.5f).Tap("getCoinBtn").WaitFor<GetCoinAdForm>();
+        List<string> toasts = [];
+        GameEntry.Event.Subscribe<OpenUIFormSuccessEventArgs>(
+            (_, e) =>
+            {
+                if (e.Form is TipsNotiFloatForm)
+                    toasts.Add((string)((object[])e.UserData!)[0]);
+            }
+        );
+        var coins = User.Coin;
+
+        PressBeforeTheVideo(player, "dollPackCdBtn", "okBtn");
+        player.Wait(1);
+        Assert.Equal(
+            (coins, false, GameEntry.Localization.GetString("Ad.RewardSuccess")),
+            (
+                User.Coin,
+                ShopProxy.Instance.BuyDollPackCDTimer < ShopProxy.Instance.BuyDollPackCDTime,
+                string.Join(", ", toasts)
+            )
+        );
+
+        player.Tap("okBtn").WatchVideo().WaitUntilClosed<GetCoinAdForm>();
+        Assert.Equal(coins + 4000, User.Coin);
+        player.Tap("buyDollPackBtn").Wait(0.5f).Tap("dollPackCdBtn");
+        Assert.True(player.Step().Sees("advert"));
+    }
+
     public static TheoryData<string> Screens => ["picture game", "studio dressing"];
 
     [Theory]

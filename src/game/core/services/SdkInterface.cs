@@ -22,8 +22,8 @@ public abstract partial class SdkInterface : Component
 
     static readonly PerRun<SdkInterface?> instance = new();
 
-    Action? onPlayAdSuccessCallBack;
-    Action? onPlayAdFailCallBack;
+    // The rewarded video that has been asked for and has not ended yet.
+    VideoAsk? pendingVideo;
     Action? onInterstitialColseCallBack;
     int orderId;
     Action<int>? onPaySuccessCallBack;
@@ -77,21 +77,61 @@ public abstract partial class SdkInterface : Component
 
     public virtual void OnLoginFail(string message) { }
 
-    /// <summary>Plays a rewarded video. One of the callbacks runs, and then a toast says which.</summary>
-    public virtual void PlayAd(Action? onSuccess, Action? onFail = null) =>
-        (onPlayAdSuccessCallBack, onPlayAdFailCallBack) = (onSuccess, onFail);
-
-    public virtual void OnPlayAdSuccess()
+    /// <summary>
+    /// Plays a rewarded video. One of the callbacks runs, once, and then a toast says which. While a video is asked for,
+    /// another request fails at once and leaves the first alone: on a phone a press can land before the video covers
+    /// the screen.
+    /// </summary>
+    public void PlayAd(Action? onSuccess, Action? onFail = null)
     {
+        if (pendingVideo is not null)
+        {
+            // Without a toast: the video's own end will be told, and two toasts for it would contradict each other.
+            Log.Info("PlayAd: a video has been asked for already");
+            onFail?.Invoke();
+            return;
+        }
+        var video = pendingVideo = new(onSuccess, onFail);
+        PlayAdBegin(() => OnPlayAdSuccess(video), () => OnPlayAdFail(video));
+    }
+
+    /// <summary>Asks the platform for the video. Exactly one of the two must run, at once or later.</summary>
+    protected abstract void PlayAdBegin(Action watched, Action notWatched);
+
+    void OnPlayAdSuccess(VideoAsk video)
+    {
+        if (!Ends(video))
+            return;
         GameEntry.Event.Fire(this, PlayAdEventArgs.Create());
-        onPlayAdSuccessCallBack?.Invoke();
+        video.OnSuccess?.Invoke();
         GameEntry.UI.Toast("Ad.RewardSuccess");
     }
 
-    public virtual void OnPlayAdFail()
+    void OnPlayAdFail(VideoAsk video)
     {
-        onPlayAdFailCallBack?.Invoke();
+        if (!Ends(video))
+            return;
+        video.OnFail?.Invoke();
         GameEntry.UI.Toast("Ad.LoadFail");
+    }
+
+    // Before the callbacks run, so that one that throws cannot leave the video asked for. A channel that tells again how
+    // a video ended is heard no further.
+    bool Ends(VideoAsk video)
+    {
+        if (video != pendingVideo)
+        {
+            Log.Warning("PlayAd: a video that has ended was answered again");
+            return false;
+        }
+        pendingVideo = null;
+        return true;
+    }
+
+    sealed class VideoAsk(Action? onSuccess, Action? onFail)
+    {
+        public readonly Action? OnSuccess = onSuccess,
+            OnFail = onFail;
     }
 
     public virtual void ShowBanner(BannerAdPosition position) => bannerAdCount++;

@@ -58,13 +58,12 @@ public sealed class SdkInterface_Corvel : SdkInterface
     // In the next frame: a channel that fails inside the call would otherwise nest requests without end.
     public override void OnLoginFail(string message) => StartRoutine(Wait.Then(null, Login));
 
-    public override void PlayAd(Action? onSuccess, Action? onFail = null)
+    protected override void PlayAdBegin(Action watched, Action notWatched)
     {
-        base.PlayAd(onSuccess, onFail);
         if (Online && Sdk.GetVideoFlag())
-            Sdk.ShowVideo(Placement, OnPlayAdSuccess, OnPlayAdFail);
+            Sdk.ShowVideo(Placement, watched, notWatched);
         else
-            OnPlayAdFail();
+            notWatched();
     }
 
     public override void PlayInterstitialAdBegin()

@@ -14,11 +14,7 @@ public class SdkInterface_Local : SdkInterface
 
     public override void Login() => OnLoginSuccess("1");
 
-    public override void PlayAd(Action? onSuccess, Action? onFail = null)
-    {
-        base.PlayAd(onSuccess, onFail);
-        OnPlayAdSuccess();
-    }
+    protected override void PlayAdBegin(Action watched, Action notWatched) => watched();
 
     public override void Pay(int order, Action<int>? onSuccess, Action<int>? onFail)
     {

@@ -76,12 +76,10 @@ partial class DressingForm
         if (DollProxy.Instance.GetDollItem(item.Id))
             WearOrTakeOff(item);
         else if (item.Ad)
-            itemVideo.Play(() => UnlockByVideo(item.Id));
+            SdkInterface.Instance.PlayAd(() => UnlockByVideo(item.Id));
         else
             DollItemUnlockForm.Show(item.Id);
     }
-
-    readonly VideoRequest itemVideo = new();
 
     void WearOrTakeOff(DRDressUpConfig item)
     {

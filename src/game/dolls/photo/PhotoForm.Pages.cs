@@ -55,10 +55,8 @@ partial class PhotoForm
         cell.Child<Widget>("ad").Active = !unlocked;
         cell.Child<Button>("btn").OnClick = unlocked
             ? () => Select(id)
-            : () => pageVideo.Play(() => UnlockByVideo(id, pose));
+            : () => SdkInterface.Instance.PlayAd(() => UnlockByVideo(id, pose));
     }
-
-    readonly VideoRequest pageVideo = new();
 
     void Select(int id)
     {

@@ -5,9 +5,6 @@ partial class HomeForm
 {
     int shownCdSeconds = -1;
 
-    // The offer comes back with every cool-down.
-    readonly VideoRequest dollPackVideo = new();
-
     static ShopProxy shopProxy => ShopProxy.Instance;
 
     void OnBuyShopItemEvent(object? sender, BuyShopItemEventArgs purchase) => UpdateShopUI();
@@ -80,7 +77,7 @@ partial class HomeForm
     void OnClickDollPackCdBtn()
     {
         PlayClick();
-        dollPackVideo.Play(() =>
+        SdkInterface.Instance.PlayAd(() =>
         {
             shopProxy.ClearDollPackCD();
             UpdateDollPackCdUI();

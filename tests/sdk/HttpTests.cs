@@ -1,3 +1,5 @@
+using System.Net;
+
 namespace Corvel.Tests;
 
 public sealed class HttpTests : SdkTest
@@ -213,5 +215,115 @@ public sealed class HttpTests : SdkTest
             ($"{kept.Method} {kept.Target} {kept.Body}", kept.Headers["Cookie"])
         );
         Assert.Equal(secrets, secrets.Intersect(kept.Headers.Keys));
+    }
+
+    /// <summary>The layer keeps no cookies: what one server sets reaches neither it again nor any other.</summary>
+    [Fact]
+    public void NoCookieThatAServerSetsIsSent()
+    {
+        using var other = new LoopbackServer();
+        var elsewhere = other.On("/doll", "人形");
+        var set = Server.On(
+            "/set",
+            Reply.Of("") with
+            {
+                Header = "Set-Cookie: sid=hush; Path=/\r\nSet-Cookie: b=hush",
+            }
+        );
+        var again = Server.On("/doll", "此处");
+        var away = Server.On("/away", new([]) { Status = 302, Header = $"Location: {elsewhere}" });
+
+        foreach (var url in new[] { set, again, elsewhere, away, set.Replace("127.0.0.1", "localhost"), again })
+        {
+            Sdk.HttpGet(url, reply => Note(reply.Data), Fail);
+            Answer();
+        }
+
+        Assert.Equal(5, Server.Requests.Count);
+        Assert.Equal(2, other.Requests.Count);
+        Assert.All(
+            Server.Requests.Concat(other.Requests),
+            request => Assert.DoesNotContain("Cookie", request.Headers.Keys)
+        );
+    }
+
+    /// <summary>
+    /// A proxy that answers every request it is handed with 404 stands for the system's: whatever goes to loopback must
+    /// never reach it, whatever goes elsewhere must.
+    /// </summary>
+    [Fact]
+    public void LoopbackNeverGoesThroughAProxy()
+    {
+        using var proxy = new LoopbackServer();
+        Restart(proxy: new WebProxy(proxy.Url));
+        var port = new Uri(Server.Url).Port;
+        var doll = Server.On("/doll", "人形");
+        var remote = "https://halvenmoor.invalid/doll";
+        var outward = Server.On("/out", new([]) { Status = 302, Header = $"Location: {remote}" });
+
+        foreach (
+            var (url, answer) in new[]
+            {
+                (doll, "人形"),
+                (doll.Replace("127.0.0.1", "localhost"), "人形"),
+                (doll.Replace("127.0.0.1", "LOCALHOST"), "人形"),
+                ($"http://127.20.30.40:{port}/doll", "fail: "),
+                ($"http://[::1]:{port}/doll", "fail: "),
+                ($"https://[::1]:{port}/doll", "fail: "),
+            }
+        )
+        {
+            Sdk.HttpGet(url, reply => Note(reply.Data), Fail);
+            Assert.StartsWith(answer, Answer());
+        }
+        Assert.Empty(proxy.Requests);
+
+        foreach (var url in new[] { remote, outward })
+        {
+            Sdk.HttpGet(url, reply => Note(reply.Data), Fail);
+            Assert.StartsWith("fail: ", Answer());
+        }
+        Assert.Equal(
+            ["CONNECT halvenmoor.invalid:443", "CONNECT halvenmoor.invalid:443"],
+            proxy.Requests.Select(request => $"{request.Method} {request.Target}")
+        );
+        Assert.Equal(["/doll", "/doll", "/doll", "/out"], Server.Requests.Select(request => request.Target));
+    }
+
+    /// <summary>A header that could end itself or the request early is refused before anything is sent.</summary>
+    [Theory]
+    [InlineData("X-Who", "me\rhush", "X-Who", "value")]
+    [InlineData("X-Who", "me\nhush", "X-Who", "value")]
+    [InlineData("X-Who", "me\r\nX-Also: hush", "X-Who", "value")]
+    [InlineData("X-Who", "me\r\nCookie: hush", "X-Who", "value")]
+    [InlineData("X-Who", "me\r\n\r\nGET /hush HTTP/1.1", "X-Who", "value")]
+    [InlineData("X-Who", "hush\0", "X-Who", "value")]
+    [InlineData("X-Who", "hush\u007f", "X-Who", "value")]
+    [InlineData("X-Who", "hush人形", "X-Who", "value")]
+    [InlineData("X-Who\r\nCookie", "hush", "X-Who…", "name")]
+    [InlineData("X-Who\n", "hush", "X-Who…", "name")]
+    [InlineData("X-Who: hush", "me", "X-Who…", "name")]
+    [InlineData("X-Who:", "hush", "X-Who…", "name")]
+    [InlineData("X Who", "hush", "X…", "name")]
+    [InlineData("\r\nX-Who", "hush", "…", "name")]
+    [InlineData("", "hush", "", "name")]
+    public void AHeaderThatCouldSplitTheRequestIsRefused(string name, string value, string named, string part)
+    {
+        var refusal =
+            $"Refused a request to http://127.0.0.1 whose header \"{named}\" has a {part} that a header may not hold";
+        var url = Server.On("/doll", "人形");
+        Sdk.HttpGet(url, Note, Fail, new() { ["X-Fine"] = "1", [name] = value });
+        Assert.Equal("fail: " + refusal, Answer());
+        Sdk.HttpPost(url, "the body", Note, Fail, new() { [name] = value });
+        Assert.Equal("fail: " + refusal, Answer());
+        Http.Send(
+            new(url) { Headers = new Dictionary<string, string> { [name] = value } },
+            reply => Fail(reply.Error!)
+        );
+        Assert.Equal("fail: " + refusal, Answer());
+
+        Assert.Empty(Server.Requests);
+        Assert.Equal(3, Lines.Count(line => line == refusal));
+        Assert.DoesNotContain(Lines, line => line.Contains("hush"));
     }
 }

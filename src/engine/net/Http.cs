@@ -1,4 +1,6 @@
+using System.Buffers;
 using System.Net;
+using System.Runtime.CompilerServices;
 using System.Text;
 
 namespace Halvenmoor.Engine;
@@ -29,10 +31,11 @@ public sealed record HttpReply(int Status, byte[] Body, string? Error)
 
 /// <summary>
 /// The one way out to the network. A request leaves this machine over https only: plain http is for loopback
-/// addresses. A redirect is followed only where a request could go, never from https down to http, and to another
-/// origin (scheme, host and port) without a body and without the headers whose names
-/// <see cref="SecretNames.IsSecret"/> holds secret. A refused request, and a reply longer than its request allows, fail
-/// in a later frame with one warning that names the scheme and the host alone.
+/// addresses, and no proxy stands between this machine and itself. A redirect is followed only where a request could
+/// go, never from https down to http, and to another origin (scheme, host and port) without a body and without the
+/// headers whose names <see cref="SecretNames.IsSecret"/> holds secret. No cookie is kept. A refused request, and a
+/// reply longer than its request allows, fail in a later frame with one warning that names the scheme and the host
+/// alone, and for a header that could split the request its name too, but never its value.
 /// </summary>
 public static class Http
 {
@@ -41,23 +44,35 @@ public static class Http
 
     const int MostRedirects = 10;
 
-    static readonly Lazy<HttpClient> client = new(() =>
-        new(new SocketsHttpHandler { AllowAutoRedirect = false }) { Timeout = Timeout.InfiniteTimeSpan }
+    /// <summary>One for the system's proxy, and one for each proxy that a run is given instead.</summary>
+    static readonly Lazy<HttpClient> systemClient = new(() => Client(HttpClient.DefaultProxy));
+    static readonly ConditionalWeakTable<IWebProxy, HttpClient> clients = [];
+
+    /// <summary>What a header's name may hold: a token.</summary>
+    static readonly SearchValues<char> NameCharacters = SearchValues.Create(
+        "!#$%&'*+-.^_`|~0123456789ABCDEFGHIJKLMNOPQRSTUVWXYZabcdefghijklmnopqrstuvwxyz"
     );
+
+    /// <summary>What a header's value may hold: printable ASCII, blanks and tabs.</summary>
+    static readonly SearchValues<char> ValueCharacters = SearchValues.Create([
+        .. Enumerable.Range(' ', '~' - ' ' + 1).Select(code => (char)code),
+        '\t',
+    ]);
 
     /// <summary>Answers exactly once, in a later frame, on the main thread.</summary>
     public static void Send(HttpRequest request, Action<HttpReply> answered)
     {
         var host = Host.Current;
-        if (Refusal(request.Url) is { } refusal)
+        if ((Refusal(request.Url) ?? HeaderRefusal(request)) is { } refusal)
         {
             Log.Warning(refusal);
             host.Post(() => answered(new(0, [], refusal)));
             return;
         }
+        var client = host.Options.Proxy is { } proxy ? clients.GetValue(proxy, Client) : systemClient.Value;
         Task.Run(async () =>
         {
-            var reply = await Exchange(request, host.Options.Clock);
+            var reply = await Exchange(client, request, host.Options.Clock);
             host.Post(() =>
             {
                 if (reply.Warning is { } warning)
@@ -79,25 +94,71 @@ public static class Http
         return $"Refused a request to {uri.Scheme}://{uri.Host}: only https may leave this machine";
     }
 
+    /// <summary>
+    /// Why a header may not be sent, or null when all may. So no line break, and nothing else that the transport would
+    /// send raw or drop, can end a header or the request early and start another. The line names the header up to its
+    /// first odd character, and never tells its value.
+    /// </summary>
+    static string? HeaderRefusal(HttpRequest request)
+    {
+        foreach (var (name, value) in request.Headers ?? new Dictionary<string, string>())
+        {
+            var (oddName, oddValue) = (
+                name.AsSpan().IndexOfAnyExcept(NameCharacters),
+                value.AsSpan().IndexOfAnyExcept(ValueCharacters)
+            );
+            if (name.Length > 0 && oddName < 0 && oddValue < 0)
+                continue;
+            var uri = new Uri(request.Url);
+            var (named, part) =
+                oddName >= 0 ? (name[..oddName] + "…", "name")
+                : name.Length == 0 ? ("", "name")
+                : (name, "value");
+            return $"Refused a request to {uri.Scheme}://{uri.Host} whose header \"{named}\" has a {part} that a header may not hold";
+        }
+        return null;
+    }
+
+    /// <summary>
+    /// The layer keeps no cookies, so that none that one server sets ever reaches another; a caller's own cookie header
+    /// is sent as given. A request to loopback never takes a proxy, whatever the system's says.
+    /// </summary>
+    static HttpClient Client(IWebProxy proxy) =>
+        new(
+            new SocketsHttpHandler
+            {
+                AllowAutoRedirect = false,
+                UseCookies = false,
+                Proxy = new LoopbackDirect(proxy),
+            }
+        )
+        {
+            Timeout = Timeout.InfiniteTimeSpan,
+        };
+
     /// <summary>Whether the two addresses share scheme, host and port.</summary>
     static bool SameOrigin(Uri one, Uri other) =>
         one.Scheme == other.Scheme
         && one.Host.Equals(other.Host, StringComparison.OrdinalIgnoreCase)
         && one.Port == other.Port;
 
-    static bool IsLoopback(Uri uri) =>
+    internal static bool IsLoopback(Uri uri) =>
         uri.Host.Equals("localhost", StringComparison.OrdinalIgnoreCase)
         || IPAddress.TryParse(uri.Host.Trim('[', ']'), out var address) && IPAddress.IsLoopback(address);
 
     /// <summary>The reply, and the line to log with it, if any.</summary>
-    static async Task<(HttpReply Reply, string? Warning)> Exchange(HttpRequest request, TimeProvider clock)
+    static async Task<(HttpReply Reply, string? Warning)> Exchange(
+        HttpClient client,
+        HttpRequest request,
+        TimeProvider clock
+    )
     {
         try
         {
             using var timeout = new CancellationTokenSource(request.Timeout, clock);
             for (var redirects = MostRedirects; ; redirects--)
             {
-                using var response = await Ask(request, timeout.Token);
+                using var response = await Ask(client, request, timeout.Token);
                 if (request.FollowsRedirects && redirects > 0 && Redirected(request, response) is { } next)
                 {
                     if (next.Refusal is { } refusal)
@@ -114,14 +175,14 @@ public static class Http
         }
     }
 
-    static Task<HttpResponseMessage> Ask(HttpRequest request, CancellationToken cancel)
+    static Task<HttpResponseMessage> Ask(HttpClient client, HttpRequest request, CancellationToken cancel)
     {
         var message = new HttpRequestMessage(request.Body is null ? HttpMethod.Get : HttpMethod.Post, request.Url);
         message.Content = request.Body is null ? null : new ByteArrayContent(request.Body);
         foreach (var (name, value) in request.Headers ?? new Dictionary<string, string>())
             if (!message.Headers.TryAddWithoutValidation(name, value))
                 message.Content?.Headers.TryAddWithoutValidation(name, value);
-        return client.Value.SendAsync(message, HttpCompletionOption.ResponseHeadersRead, cancel);
+        return client.SendAsync(message, HttpCompletionOption.ResponseHeadersRead, cancel);
     }
 
     /// <summary>Reads the body, as far as the request allows: by its length when it is told, and as it comes.</summary>
@@ -218,4 +279,18 @@ public static class Http
             null
         );
     }
+}
+
+/// <summary>Another proxy's choices, except that loopback goes direct.</summary>
+sealed class LoopbackDirect(IWebProxy others) : IWebProxy
+{
+    public ICredentials? Credentials
+    {
+        get => others.Credentials;
+        set => others.Credentials = value;
+    }
+
+    public Uri? GetProxy(Uri destination) => IsBypassed(destination) ? null : others.GetProxy(destination);
+
+    public bool IsBypassed(Uri host) => Http.IsLoopback(host) || others.IsBypassed(host);
 }

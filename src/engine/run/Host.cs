@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Net;
 
 namespace Halvenmoor.Engine;
 
@@ -182,5 +183,8 @@ public sealed record HostOptions(string AssetRoot, string DataFolder)
     /// <summary>Without workers every load completes in the next frame, which makes a run repeatable.</summary>
     public bool LoadInBackground { get; init; }
     public Disk Disk { get; init; } = new();
+
+    /// <summary>The proxy that requests to other machines take; null for the system's. Loopback never takes one.</summary>
+    public IWebProxy? Proxy { get; init; }
     public Action<LogLevel, string> Log { get; init; } = (level, text) => Console.Error.WriteLine($"{level}: {text}");
 }

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Net;
 
 namespace Corvel.Tests;
 
@@ -61,10 +62,10 @@ public abstract class SdkTest : IDisposable
         return Clock.RingLast();
     }
 
-    protected void Restart(Disk? disk = null)
+    protected void Restart(Disk? disk = null, IWebProxy? proxy = null)
     {
         Host.Current.Dispose();
-        Start(disk);
+        Start(disk, proxy);
     }
 
     protected Action Says(string what) => () => Heard.Add(what);
@@ -90,7 +91,7 @@ public abstract class SdkTest : IDisposable
         return taken;
     }
 
-    void Start(Disk? disk = null) =>
+    void Start(Disk? disk = null, IWebProxy? proxy = null) =>
         _ = new Host(
             Platform,
             new(AppContext.BaseDirectory, dataFolder)
@@ -98,6 +99,7 @@ public abstract class SdkTest : IDisposable
                 Clock = Clock,
                 Seed = 1,
                 Disk = disk ?? new(),
+                Proxy = proxy,
                 Log = (level, text) => (level == LogLevel.Error ? errors : Lines).Add(text),
             }
         );

@@ -79,7 +79,7 @@ public sealed class ProcedureHome() : GameProcedure(ProcedureChangeScene.HomeSce
             DollProxy.Instance.StopAllJob();
     }
 
-    static bool BlindBoxWaits => DollProxy.Instance.HaveBlindBox && !WasGivenUp(ProcedureChangeScene.BlindBoxSceneId);
+    static bool BlindBoxWaits => DollProxy.Instance.HaveBlindBox && !DollProxy.BoxesWaitForNextStart;
 
     string? RequestedGame() =>
         (enterMiniGameId, enterDressGameId) switch

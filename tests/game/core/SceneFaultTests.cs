@@ -6,6 +6,8 @@ namespace Halvenmoor.Tests;
 public sealed class SceneFaultTests
 {
     const string Torn = "torn";
+    const string CannotOpen = "Oops! That could not open just now.";
+    const string BoxWaits = "Your surprise is waiting! It opens the next time you start the game.";
 
     static readonly string[] ScreenFaults =
     [
@@ -64,12 +66,8 @@ public sealed class SceneFaultTests
         Assert.Equal(before, Leftovers());
         Assert.Equal(page, player.Form<HomeForm>()!.selectId);
         var told = sceneKey == "Scene.BlindBox" ? BoxWaits : CannotOpen;
-        player.Until(() => player.Form<TipsNotiFloatForm>() is not null, seconds: 1, $"the toast '{told}'");
-        Assert.True(player.Sees(told));
+        player.Until(() => player.Sees(told), seconds: 1, $"the toast '{told}'");
     }
-
-    const string CannotOpen = "Oops! That could not open just now.";
-    const string BoxWaits = "Your surprise is waiting! It opens the next time you start the game.";
 
     /// <summary>The tab that leads to each scene, and the page that it shows.</summary>
     static readonly Dictionary<string, (string Tab, int Page)> PageOf = new()
@@ -120,7 +118,7 @@ public sealed class SceneFaultTests
                 .Saving(Constant.Setting.DollProxy_UnlockNextDollCount, 1)
         );
 
-        player.UntilHome().Wait(10);
+        player.UntilHome().Until(() => player.Sees(BoxWaits), seconds: 1, $"the toast '{BoxWaits}'").Wait(10);
 
         string[] logged = [.. player.Errors];
         player.Errors.Clear();

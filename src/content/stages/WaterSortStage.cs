@@ -35,6 +35,9 @@ file sealed class SodaShop(AssetLibrary assets)
             .. Enum.GetNames<GameMode>()
                 .Select(mode => assets.Load<TextAsset>($"Assets/GameMain/WaterSort/{mode}.json")),
         ];
+        // Read here, so that a level file that is empty or broken is a scene that cannot be loaded, not a board without tubes.
+        foreach (var (mode, file) in levels.Index())
+            LevelGroup.Parse(file.Text, (GameMode)mode);
         return new(() =>
         {
             var camera = new Camera().At(0, 0, -10);

@@ -6,6 +6,8 @@ namespace Halvenmoor.Tests;
 public sealed class SceneFaultTests
 {
     const string Torn = "torn";
+    const string CannotOpen = "Oops! That could not open just now.";
+    const string BoxWaits = "Your surprise is waiting! It opens the next time you start the game.";
 
     static readonly string[] ScreenFaults =
     [
@@ -24,7 +26,20 @@ public sealed class SceneFaultTests
             "photo screen without its group",
             "photo scene that cannot be loaded",
             "photo atlas that cannot be loaded",
+            .. BrokenLevelFiles.SelectMany(file => new[] { $"tile levels {file}", $"water-sort levels {file}" }),
         ];
+
+    /// <summary>Level files as a broken install or a full disk may leave them, and one that holds no level.</summary>
+    static readonly Dictionary<string, Func<string, string>> LevelFiles = new()
+    {
+        ["that are empty"] = _ => "",
+        ["of blanks"] = _ => " \n\t \n",
+        ["cut short"] = text => text[..(text.Length / 2)],
+        ["of garbage"] = _ => "\u0000\u00ff#x\ufffd{[",
+        ["without a level"] = file => file.EndsWith(".json") ? """{"levels":[]}""" : "# Level 1\n",
+    };
+
+    static IEnumerable<string> BrokenLevelFiles => LevelFiles.Keys;
 
     public static TheoryData<string> HomeFaults =>
         [.. ScreenFaults.Select(fault => $"screen {fault}"), "screen without its group", "update that throws"];
@@ -39,6 +54,8 @@ public sealed class SceneFaultTests
         using var player = Player.AtHome(setup);
         GameEntry.DataNode.SetData(Constant.DataNode.DollScene_DollId, Player.TutorialDoll);
         _ = InputManager.Instance; // made when first asked for, and kept for the run
+        var (tab, page) = PageOf[sceneKey];
+        player.Tap(tab).Wait(0.5f);
         var before = Leftovers();
 
         player.GoTo(sceneKey).UntilHome();
@@ -47,7 +64,20 @@ public sealed class SceneFaultTests
         player.Errors.Clear();
         Assert.Contains(error, Assert.Single(logged));
         Assert.Equal(before, Leftovers());
+        Assert.Equal(page, player.Form<HomeForm>()!.selectId);
+        var told = sceneKey == "Scene.BlindBox" ? BoxWaits : CannotOpen;
+        player.Until(() => player.Sees(told), seconds: 1, $"the toast '{told}'");
     }
+
+    /// <summary>The tab that leads to each scene, and the page that it shows.</summary>
+    static readonly Dictionary<string, (string Tab, int Page)> PageOf = new()
+    {
+        ["Scene.Photo"] = ("dressGameTab", 1),
+        ["Scene.Doll"] = ("homeTab", 2),
+        ["Scene.BlindBox"] = ("shopBtn", 4),
+        ["Scene.Jorra"] = ("miniGameTab", 0),
+        ["Scene.WaterSort"] = ("miniGameTab", 0),
+    };
 
     [Theory]
     [MemberData(nameof(HomeFaults))]
@@ -88,7 +118,7 @@ public sealed class SceneFaultTests
                 .Saving(Constant.Setting.DollProxy_UnlockNextDollCount, 1)
         );
 
-        player.UntilHome().Wait(10);
+        player.UntilHome().Until(() => player.Sees(BoxWaits), seconds: 1, $"the toast '{BoxWaits}'").Wait(10);
 
         string[] logged = [.. player.Errors];
         player.Errors.Clear();
@@ -166,12 +196,34 @@ public sealed class SceneFaultTests
                 Providing(AssetUtility.GetAtlasAsset(UIAtlasName.UIPhoto), _ => throw new IOException(Torn)),
                 $"ProcedurePhoto could not begin: Can not load '{AssetUtility.GetAtlasAsset(UIAtlasName.UIPhoto)}': {Torn}"
             ),
+            _ when fault.StartsWith("tile levels ") => BrokenLevels(
+                "Scene.Jorra",
+                TileLevel.Asset,
+                fault["tile levels ".Length..],
+                $"ProcedureJorra could not begin: Can not load '{AssetUtility.GetSceneAsset(UIJorraManager.SceneName)}'"
+            ),
+            _ when fault.StartsWith("water-sort levels ") => BrokenLevels(
+                "Scene.WaterSort",
+                "Assets/GameMain/WaterSort/Medium.json",
+                fault["water-sort levels ".Length..],
+                "ProcedureWaterSort could not begin: Can not load"
+            ),
             _ => (
                 "Scene.Photo",
                 Breaking(nameof(PhotoForm), fault["screen ".Length..]),
                 $"The form '{AssetUtility.GetUIFormAsset(nameof(PhotoForm))}' could not open"
             ),
         };
+
+    static (string, Setup, string) BrokenLevels(string sceneKey, string path, string file, string error) =>
+        (
+            sceneKey,
+            Providing(
+                path,
+                _ => new TextAsset(LevelFiles[file](File.ReadAllText(Path.Combine(Bootstrap.AssetRoot, path))))
+            ),
+            error
+        );
 
     static (Setup Setup, string Reason, string[] Errors) AtHome(string fault) =>
         fault switch

@@ -147,6 +147,70 @@ public sealed class BlindBoxTests
         player.Tap("okBtn").Until(() => player.Procedure != box);
     }
 
+    /// <summary>How each way to a box is reached and pressed, and how many more boxes wait after it.</summary>
+    static readonly Dictionary<string, (Func<Setup, Setup> Before, Action<Player> Press, int More)> WaysToABox = new()
+    {
+        ["free doll pack"] = (setup => setup, player => player.Tap("shopBtn").Wait(0.5f).Tap("buyDollPackBtn"), 0),
+        ["doll pack"] = (
+            setup => setup.Saving(Shop_DollPackBuyCount, 1),
+            player => player.Tap("shopBtn").Wait(0.5f).Tap("buyDollPackBtn"),
+            0
+        ),
+        ["bag"] = (setup => setup, player => player.Tap("shopBtn").Wait(0.5f).Tap("buyDollItemPackBtn"), 0),
+        ["doll offer"] = (setup => setup, player => player.Drag(new(375, 400), new(375, 800)).Wait(2).Tap("adBtn"), 0),
+        ["calendar"] = (
+            setup => setup.Saving(PunchIn_DayCount, 1),
+            player =>
+            {
+                player.Tap("punchInBtn").WaitFor<PunchInForm>();
+                player.Tap("okBtn");
+            },
+            1
+        ),
+        ["gauge"] = (
+            setup => setup,
+            _ => UserProxy.Instance.userModel.AddRewardValue(UserProxy.Instance.userModel.RewardValueMax),
+            1
+        ),
+    };
+
+    public static TheoryData<string> Ways => [.. WaysToABox.Keys];
+
+    /// <summary>
+    /// After the box could not open in this run, what would sell one takes nothing, and what gives one keeps it for the
+    /// next start. Either way the player hears that a box waits.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Ways))]
+    public void WhileNoBoxCanOpenNoneIsSoldAndThePlayerHearsThatHersWaits(string way)
+    {
+        const string Waits = "Your surprise is waiting! It opens the next time you start the game.";
+        var (before, press, more) = WaysToABox[way];
+        var setup = Replacing(ItemBox, AssetUtility.GetSceneAsset("BlindBox"), new Template(() => new("stage")))
+            .Saving(UserModel_Coin, "5000");
+        using var player = new Player(before(setup)).UntilHome();
+        player.ExpectError("ProcedureBlindBox could not begin");
+        player.Until(() => player.Form<TipsNotiFloatForm>() is null, seconds: 5);
+        var (dolls, shop, user) = (DollProxy.Instance, ShopProxy.Instance, UserProxy.Instance.userModel);
+        var packs = shop.DollPackBuyCount;
+
+        press(player);
+        player.Wait(0.5f);
+
+        Assert.True(player.Sees(Waits));
+        Assert.Equal(
+            (5000L, 1 + more, 0, packs),
+            (
+                user.Coin,
+                dolls.UnlockRandomDollItemCount + dolls.UnlockNextDollCount,
+                dolls.UnlockTargetDollId,
+                shop.DollPackBuyCount
+            )
+        );
+        Assert.Null(player.Form<DollUnlockForm>());
+        Assert.IsType<ProcedureHome>(player.Wait(1).Procedure);
+    }
+
     static Setup Replacing(Setup setup, string path, object asset) =>
         setup with
         {

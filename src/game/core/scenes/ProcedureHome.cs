@@ -14,8 +14,16 @@ public sealed class ProcedureHome() : GameProcedure(ProcedureChangeScene.HomeSce
     int enterMiniGameId = None;
     int enterDressGameId = None;
 
+    static readonly PerRun<int?> pageLeft = new();
+
     /// <summary>The frames still to wait, on the way straight through to a blind box.</summary>
     int enterBlindBox = None;
+
+    /// <summary>What the player is to be told about a scene that could not begin, once the loading form has gone.</summary>
+    string? untold;
+
+    /// <summary>The page of the home screen that home was last left from in this run, or null if it left without one.</summary>
+    public static int? PageLeft => pageLeft.Value;
 
     /// <summary>True once the next scene has been decided.</summary>
     public bool ChangeScene { get; set; }
@@ -42,6 +50,7 @@ public sealed class ProcedureHome() : GameProcedure(ProcedureChangeScene.HomeSce
         _ = QualityManager.Instance;
         ChangeScene = false;
         ClearRequests();
+        untold = TakeGivenUpNotice();
         enterBlindBox = BlindBoxWaits ? FramesBeforeBlindBox : None;
         if (enterBlindBox == None)
             OpenForm(UIFormId.HomeForm);
@@ -51,6 +60,12 @@ public sealed class ProcedureHome() : GameProcedure(ProcedureChangeScene.HomeSce
 
     protected override void OnPlay(float elapseSeconds)
     {
+        // Under the loading screen nobody would see it.
+        if (untold is not null && GameEntry.UI.GetGroup("Loading") is { Forms.Count: 0 })
+        {
+            GameEntry.UI.Toast(untold);
+            untold = null;
+        }
         if (enterBlindBox != None)
         {
             if (--enterBlindBox == 0)
@@ -71,6 +86,8 @@ public sealed class ProcedureHome() : GameProcedure(ProcedureChangeScene.HomeSce
 
     protected override void OnLeave(bool isShutdown)
     {
+        // Read before the screen begins to close: a scene given up sends the player back to that page.
+        pageLeft.Value = Form<HomeForm>()?.selectId;
         base.OnLeave(isShutdown);
         ClearRequests();
 
@@ -79,7 +96,7 @@ public sealed class ProcedureHome() : GameProcedure(ProcedureChangeScene.HomeSce
             DollProxy.Instance.StopAllJob();
     }
 
-    static bool BlindBoxWaits => DollProxy.Instance.HaveBlindBox && !WasGivenUp(ProcedureChangeScene.BlindBoxSceneId);
+    static bool BlindBoxWaits => DollProxy.Instance.HaveBlindBox && !DollProxy.BoxesWaitForNextStart;
 
     string? RequestedGame() =>
         (enterMiniGameId, enterDressGameId) switch

@@ -7,12 +7,16 @@ namespace Halvenmoor;
 public abstract class SceneProcedure(int sceneId) : ProcedureBase
 {
     static readonly PerRun<HashSet<int>> givenUp = new(() => []);
+    static readonly PerRun<string?> untold = new();
 
     /// <summary>The scene change enters this procedure when it has loaded that scene.</summary>
     public int SceneId => sceneId;
 
     /// <summary>False closes the screens at once.</summary>
     protected virtual bool ScreensFadeOut => true;
+
+    /// <summary>The key of the text that home shows when the scene has been given up.</summary>
+    protected virtual string GivenUpNotice => "Scene.CannotBegin";
 
     /// <summary>The open form of that class which was given this procedure, or null while it is still loading.</summary>
     protected T? Form<T>()
@@ -51,12 +55,16 @@ public abstract class SceneProcedure(int sceneId) : ProcedureBase
 
     /// <summary>
     /// Leaves a scene that cannot begin for home, and remembers for the rest of the run that it could not, so that the
-    /// game does not take the player there again by itself. The fault has been logged.
+    /// game does not take the player there again by itself. The fault has been logged; home tells the player, on the page
+    /// that she left it from.
     /// </summary>
     /// <param name="reason">What the game ends with if the way home fails as well.</param>
     public void GiveUp(string reason)
     {
         givenUp.Value.Add(SceneId);
+        untold.Value = GivenUpNotice;
+        if (ProcedureHome.PageLeft is { } page)
+            GameEntry.DataNode.SetData(Constant.DataNode.HomePageInfo, Numbers.Text(page));
         try
         {
             ChangeToScene("Scene.Home");
@@ -69,6 +77,14 @@ public abstract class SceneProcedure(int sceneId) : ProcedureBase
 
     /// <summary>True once the scene has been given up in this run.</summary>
     public static bool WasGivenUp(int sceneId) => givenUp.Value.Contains(sceneId);
+
+    /// <summary>The key of what the player is still to be told about the last scene that was given up, once, or null.</summary>
+    public static string? TakeGivenUpNotice()
+    {
+        var key = untold.Value;
+        untold.Value = null;
+        return key;
+    }
 
     protected override void OnLeave(bool isShutdown)
     {

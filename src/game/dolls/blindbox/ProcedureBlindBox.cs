@@ -49,6 +49,9 @@ public sealed partial class ProcedureBlindBox() : GameProcedure(ProcedureChangeS
 
     protected override bool ScreensFadeOut => false;
 
+    // The box is still pending, and the next start opens it.
+    protected override string GivenUpNotice => DollProxy.BoxWaitsKey;
+
     protected override void OnEnter()
     {
         base.OnEnter();

@@ -24,16 +24,42 @@ partial class DollProxy
 
     public bool HaveBlindBox => UnlockTargetDollId > 0 || UnlockRandomDollItemCount > 0 || UnlockNextDollCount > 0;
 
+    /// <summary>The text that tells the player that her box waits for the next start.</summary>
+    public const string BoxWaitsKey = "BlindBox.Waits";
+
+    /// <summary>
+    /// True when this run cannot show a box: the blind-box scene could not begin, and the boxes stay pending until the next
+    /// start. Nothing is then sold that only that scene could show.
+    /// </summary>
+    public static bool BoxesWaitForNextStart => SceneProcedure.WasGivenUp(ProcedureChangeScene.BlindBoxSceneId);
+
+    /// <summary>When this run cannot show a box, tells the player that hers waits, and answers true.</summary>
+    public static bool TellIfBoxesWait()
+    {
+        if (!BoxesWaitForNextStart)
+            return false;
+        GameEntry.UI.Toast(BoxWaitsKey);
+        return true;
+    }
+
     /// <summary>Grants a box with the next doll, or with an item once every doll is owned.</summary>
     public void AddUnlockNextDollCount()
     {
-        if (HaveUnlockDoll(out _))
-            UnlockNextDollCount++;
-        else
+        if (!HaveUnlockDoll(out _))
+        {
             AddRandomUnlockDollItemCount();
+            return;
+        }
+        UnlockNextDollCount++;
+        TellIfBoxesWait();
     }
 
-    public void AddRandomUnlockDollItemCount() => UnlockRandomDollItemCount++;
+    // A box that is given while none can open, as the gauge's or the calendar's, is kept for the next start: she is told.
+    public void AddRandomUnlockDollItemCount()
+    {
+        UnlockRandomDollItemCount++;
+        TellIfBoxesWait();
+    }
 
     /// <summary>Promises a doll to the next box. False when she is owned already.</summary>
     public bool UnlockTargetDoll(int dollId)

@@ -90,10 +90,13 @@ public abstract class DollSceneProcedure(int sceneId) : GameProcedure(sceneId)
                     OnFault(fault);
                 }
             },
+            // Its first screen waits for the atlas, under the loading form: without it the scene cannot begin.
             message =>
             {
-                Log.Error($"{GetType().Name} could not begin: {message}");
-                BackToHome();
+                if (GameEntry.Procedure.CurrentProcedure == this)
+                    CannotBegin(message);
+                else
+                    Log.Error($"{GetType().Name} could not begin: {message}");
             }
         );
         WhileCurrent.Add(() => GameEntry.Resource.UnloadAsset(path));

@@ -67,6 +67,9 @@ partial class HomeForm
     void OnClickBuyDollPack()
     {
         PlayClick();
+        // Before the tutorial hears of it: a pack that is not sold leaves its step where it was.
+        if (DollProxy.TellIfBoxesWait())
+            return;
         this.ReportToGuide(Constant.GuideBtnName.HomeForm_BuyDollPackBtn);
 
         // A second press within the frame of the first finds the pack cooling down, though its button has yet to hide.
@@ -88,7 +91,7 @@ partial class HomeForm
     void OnClickBuyDollItemPack()
     {
         PlayClick();
-        if (!shopProxy.DollItemPackOnSale || !TryPay(shopProxy.DollItemPackPrice))
+        if (DollProxy.TellIfBoxesWait() || !shopProxy.DollItemPackOnSale || !TryPay(shopProxy.DollItemPackPrice))
             return;
         shopProxy.BuyDollItemPack();
         UpdateDollItemPackUI();

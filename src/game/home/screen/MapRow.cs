@@ -91,5 +91,10 @@ sealed class MapRow : Widget
             (bar.Value, text.Text) = ((float)owned / total, "{0}/{1}".Fill(owned, total));
     }
 
-    void OnClickAdBtn() => DollUnlockForm.Open(DollProxy.GetDollId(sceneId, 1));
+    // No video is asked for a doll that only the blind box could bring in this run.
+    void OnClickAdBtn()
+    {
+        if (!DollProxy.TellIfBoxesWait())
+            DollUnlockForm.Open(DollProxy.GetDollId(sceneId, 1));
+    }
 }

@@ -21,16 +21,34 @@ public sealed partial record TileLevel(IReadOnlyList<(string Picture, TileCell C
     public const string Asset = "Assets/GameMain/Tiles/Levels.txt";
 
     /// <summary>Reads a level file: a "#" line starts a level, and each line after it is a layer of "Picture@x,y".</summary>
-    public static TileLevel[] ParseAll(string text) =>
-        [.. text.Split('#', StringSplitOptions.RemoveEmptyEntries).Select(Parse)];
+    /// <exception cref="FormatException">The file holds no level, or a level that cannot be read or cleared.</exception>
+    public static TileLevel[] ParseAll(string text)
+    {
+        TileLevel[] levels =
+        [
+            .. text.Split('#', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries).Select(Parse),
+        ];
+        return levels.Length > 0 ? levels : throw new FormatException("The tile puzzle's level file holds no level.");
+    }
 
     public static string FormatAll(IEnumerable<TileLevel> levels) =>
         string.Concat(levels.Select((level, index) => $"# Level {index + 1}\n{level.Format()}"));
 
+    // A file cut short may end on a whole tile, and leave a level that can never be cleared.
     static TileLevel Parse(string block)
     {
         var lines = block.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
-        return new([.. lines[1..].SelectMany((line, layer) => line.Split(' ').Select(word => ParseTile(word, layer)))]);
+        TileLevel level = new([
+            .. lines[1..].SelectMany((line, layer) => line.Split(' ').Select(word => ParseTile(word, layer))),
+        ]);
+        if (level.Tiles.Count == 0)
+            throw new FormatException($"{lines[0]} of the tile puzzle has no tiles.");
+        foreach (var (picture, count) in level.Tiles.CountBy(tile => tile.Picture))
+        {
+            if (count % TileRules.Triple != 0)
+                throw new FormatException($"{lines[0]} of the tile puzzle has {count} of '{picture}', not threes.");
+        }
+        return level;
 
         (string, TileCell) ParseTile(string word, int layer) =>
             TileWord().Match(word) is { Success: true, Groups: var part }

@@ -45,10 +45,28 @@ public sealed class TileLevelTests
     public void Its_seed_makes_a_shipped_level_again(int index) =>
         Assert.Equal(TileMoves.ShippedLevels[index].Tiles, TileLevelMaker.Make(index).Tiles);
 
-    [Fact]
-    public void A_broken_level_file_names_the_level() =>
-        Assert.Contains(
-            "Level 2",
-            Assert.Throws<FormatException>(() => TileLevel.ParseAll("# Level 1\nStar@0,0\n# Level 2\nStar@0")).Message
+    /// <summary>A file cut short, or left empty, by a broken install: the scene is not loaded, and the log says why.</summary>
+    [Theory]
+    [InlineData("Star@0", "Level 2 of the tile puzzle has the unreadable tile 'Star@0'.")]
+    [InlineData("Moon@0,0 Moon@2,0", "Level 2 of the tile puzzle has 2 of 'Moon', not threes.")]
+    [InlineData("", "Level 2 of the tile puzzle has no tiles.")]
+    public void A_broken_level_file_names_the_level(string level2, string message) =>
+        Assert.Equal(
+            message,
+            Assert
+                .Throws<FormatException>(() =>
+                    TileLevel.ParseAll($"# Level 1\nStar@0,0 Star@2,0 Star@4,0\n# Level 2\n{level2}")
+                )
+                .Message
+        );
+
+    [Theory]
+    [InlineData("")]
+    [InlineData(" \n\t\n")]
+    [InlineData("#\n#")]
+    public void A_file_without_a_level_is_refused(string text) =>
+        Assert.Equal(
+            "The tile puzzle's level file holds no level.",
+            Assert.Throws<FormatException>(() => TileLevel.ParseAll(text)).Message
         );
 }

@@ -62,6 +62,16 @@ public class WaterSortLevelTests
     }
 
     [Theory]
+    [InlineData("{}")]
+    [InlineData("""{"levels":null}""")]
+    [InlineData("""{"levels":[]}""")]
+    public void AFileWithoutALevelIsRefused(string json) =>
+        Assert.Equal(
+            "Water sort Hard level file holds no level.",
+            Assert.Throws<InvalidDataException>(() => LevelGroup.Parse(json, GameMode.Hard)).Message
+        );
+
+    [Theory]
     [InlineData(99, 0, 0, GameMode.Easy, 100)]
     [InlineData(100, 7, 0, GameMode.Medium, 8)]
     [InlineData(100, 100, 99, GameMode.Hard, 100)]

@@ -8,7 +8,9 @@ public sealed partial record LevelGroup(IReadOnlyList<Level>? levels)
 {
     public IEnumerator<Level> GetEnumerator() => (levels ?? []).GetEnumerator();
 
-    /// <exception cref="InvalidDataException">A level cannot be read or played; the message says which.</exception>
+    /// <exception cref="InvalidDataException">
+    /// The file holds no level, or a level that cannot be read or played; the message says which.
+    /// </exception>
     public static LevelGroup Parse(string json, GameMode mode)
     {
         LevelGroup group;
@@ -23,7 +25,9 @@ public sealed partial record LevelGroup(IReadOnlyList<Level>? levels)
             throw new InvalidDataException($"Water sort {mode} {place} is broken: {e.Message}", e);
         }
 
-        foreach (var (index, level) in (group.levels ?? []).Index())
+        if (group.levels is null or [])
+            throw new InvalidDataException($"Water sort {mode} level file holds no level.");
+        foreach (var (index, level) in group.levels.Index())
         {
             if (FaultOf(level) is { } fault)
                 throw new InvalidDataException($"Water sort {mode} level {index + 1} {fault}.");

@@ -48,6 +48,40 @@ public sealed class KillTests(ITestOutputHelper output) : IDisposable
         output.WriteLine($"{kills} kills, {cutOff} of them in mid-commit, {OpenedBoxes()} boxes opened");
     }
 
+    /// <summary>Pay that a run left owed is paid at the next start, and no longer owed in the same commit.</summary>
+    [Fact]
+    public void OwedPayIsPaidOnceWhereverItsStartIsKilled()
+    {
+        var owedFile = Path.Combine(Folder, $"{Constant.Setting.Owed_Coin}.json");
+        for (var changes = 1; changes <= 6; changes++)
+        {
+            if (Directory.Exists(Folder))
+                Directory.Delete(Folder, recursive: true);
+            Directory.CreateDirectory(Folder);
+            Seed(Constant.Setting.SavVersion, $"{Constant.Setting.CurSavVersion}");
+            Seed(Constant.Setting.Guide_IdKey.Fill(GuideConfigKey.Home), "1000");
+            Seed(Constant.Setting.UserModel_Coin, "\"0\"");
+            Seed(Constant.Setting.UserModel_RewardValue, "0");
+            Seed(Constant.Setting.Owed_Coin, "\"700\"");
+            Seed(Constant.Setting.Owed_RewardValue, "3");
+
+            KillWhileWriting(changes, atMost: TimeSpan.FromSeconds(20));
+            var last = real.Start();
+            real.Await(() => !File.Exists(owedFile));
+            Assert.Equal(0, RealGame.End(last, "TERM").ExitCode);
+            Assert.DoesNotContain("Error:", real.Log);
+            var saved = Saved();
+            Assert.Equal(
+                ("700", 3, false),
+                (
+                    saved.Load(Constant.Setting.UserModel_Coin, ""),
+                    saved.Load(Constant.Setting.UserModel_RewardValue, 0),
+                    saved.Has(Constant.Setting.Owed_RewardValue)
+                )
+            );
+        }
+    }
+
     void Seed(string key, string json) =>
         File.WriteAllText(Path.Combine(Folder, $"{key}.json"), $"{{\"value\":{json}}}");
 
@@ -70,13 +104,19 @@ public sealed class KillTests(ITestOutputHelper output) : IDisposable
     }
 
     /// <summary>Kills the game the moment that it has made or renamed so many files of its save.</summary>
-    void KillWhileWriting(int changes)
+    /// <param name="atMost">A game that writes less than that is killed after this time.</param>
+    void KillWhileWriting(int changes, TimeSpan? atMost = null)
     {
         using var watcher = new FileSystemWatcher(Folder);
         var game = real.Start();
         watcher.Created += Count;
         watcher.Renamed += Count;
         watcher.EnableRaisingEvents = true;
+        if (atMost is { } time && !game.WaitForExit(time))
+        {
+            game.Kill();
+            changes = 0;
+        }
         RealGame.End(game);
         Assert.True(changes <= 0, $"The game ended by itself. Its log:\n{real.Log}");
 

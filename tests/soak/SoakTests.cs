@@ -17,6 +17,7 @@ public sealed class SoakTests
     [Theory]
     [InlineData("coins are negative")]
     [InlineData("twice")]
+    [InlineData("the second time as owed")]
     [InlineData("No longer owned")]
     [InlineData("no way home")]
     public void TheSoakNoticesWhatIsWrong(string complaint)
@@ -43,6 +44,17 @@ public sealed class SoakTests
                 case "twice":
                     HomePlay.User.AddCoin(1);
                     HomePlay.User.AddCoin(1);
+                    break;
+                case "the second time as owed":
+                    // Paid, and left owed too: the next start pays it again.
+                    OwedPay.Add(5, 0);
+                    HomePlay.User.AddCoin(5);
+                    var restartAt = Time.Frame + 2;
+                    player.Stepped += () =>
+                    {
+                        if (Time.Frame == restartAt)
+                            (restartAt, _) = (-1, player.Relaunch());
+                    };
                     break;
                 case "No longer owned":
                     Saves.Store.Delete(Constant.Setting.Doll_Unlock.Fill(Player.TutorialDoll));

@@ -42,6 +42,8 @@ partial class Constant
         public const string Jorra_Level = "Jorra.Level";
         public const string Jorra_Level1Complete = "Jorra.Level1Complete";
         public const string Jorra_BgIndex = "Jorra.BgIndex";
+        public const string Owed_Coin = "Owed.Coin";
+        public const string Owed_RewardValue = "Owed.RewardValue";
 
         // Only the park game uses these. The blank that begins the offline key is part of it.
         public const string Ad_CheckTime = "Ad.CheckTime";

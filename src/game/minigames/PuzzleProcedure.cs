@@ -18,6 +18,9 @@ public abstract class PuzzleProcedure(int sceneId) : GameProcedure(sceneId)
 
     bool ended;
 
+    /// <summary>What the levels won in this visit have left owed: the base pay of the score at the latest win.</summary>
+    (int Coins, int RewardValue) owed;
+
     /// <summary>The visit under way. There is none when a puzzle's scene was opened by itself.</summary>
     public static PuzzleProcedure? Current => GameEntry.Procedure.CurrentProcedure as PuzzleProcedure;
 
@@ -35,8 +38,16 @@ public abstract class PuzzleProcedure(int sceneId) : GameProcedure(sceneId)
             BackToHome();
             return;
         }
-        var rewardValue = Math.Max(1, TotalScore / PointsPerRewardValue);
-        ResultSuccessForm.Open(TotalScore, TotalScore * CoinsPerPoint, rewardValue, BackToHome, lost);
+        var (coins, rewardValue) = BasePay(TotalScore);
+        ResultSuccessForm.Open(TotalScore, coins, rewardValue, BackToHome, lost, paid: SettleOwed);
+    }
+
+    /// <summary>A level has been won and saved: the score so far can no longer be lost, whatever ends the run.</summary>
+    public void LevelWon()
+    {
+        var (coins, rewardValue) = BasePay(TotalScore);
+        OwedPay.Add(coins - owed.Coins, rewardValue - owed.RewardValue);
+        owed = (coins, rewardValue);
     }
 
     public override void BackToHome()
@@ -45,10 +56,20 @@ public abstract class PuzzleProcedure(int sceneId) : GameProcedure(sceneId)
         base.BackToHome();
     }
 
+    static (int Coins, int RewardValue) BasePay(int score) =>
+        score <= 0 ? default : (score * CoinsPerPoint, Math.Max(1, score / PointsPerRewardValue));
+
+    /// <summary>In the frame in which the result form pays the visit.</summary>
+    void SettleOwed()
+    {
+        OwedPay.Settle(owed.Coins, owed.RewardValue);
+        owed = default;
+    }
+
     protected override void OnEnter()
     {
         base.OnEnter();
-        (TotalScore, ended) = (0, false);
+        (TotalScore, ended, owed) = (0, false, default);
         GameEntry.Event.Fire(this, HideLoadingFormEventArgs.Create());
     }
 }

@@ -39,11 +39,16 @@ public sealed class PressTogetherTests
     /// </summary>
     static void PressBeforeTheVideo(Player player, params string[] names)
     {
+        PressInOneFrame(player, names);
+        if (Videos > 0)
+            player.WatchVideo();
+    }
+
+    static void PressInOneFrame(Player player, params string[] names)
+    {
         foreach (var press in names.Select(name => ((Button)player.Find(name)).OnClick!).ToList())
             press();
         player.Step();
-        if (Videos > 0)
-            player.WatchVideo();
     }
 
     /// <summary>
@@ -155,6 +160,32 @@ public sealed class PressTogetherTests
         player.Wait(1);
         Assert.IsType<ProcedureDoll>(player.Procedure);
         Assert.NotNull(player.Form<DollResultForm>());
+    }
+
+    /// <summary>The video's toast says "Reward received!" whatever the form does, so the form must have paid double.</summary>
+    [Theory]
+    [InlineData("adBtn", "okBtn", true)]
+    [InlineData("adBtn", "okBtn", false)]
+    [InlineData("okBtn", "adBtn", true)]
+    [InlineData("adBtn", "adBtn", true)]
+    [InlineData("okBtn", "okBtn", true)]
+    public void TheDressingResultsVideoAndOkInOneFramePayAsTheToastSays(string first, string second, bool watched)
+    {
+        using var player = Player.AtHome().StartDressing().Choose(Blouse).HandIn();
+        player.Until(() => player.Sees("okBtn") && player.CanReach(player.Find("okBtn")));
+        var coins = User.Coin;
+        if (watched)
+            PressBeforeTheVideo(player, first, second);
+        else
+        {
+            PressInOneFrame(player, first, second);
+            player.Tap("advertClose");
+        }
+        var toasted = player.Step(3).Sees(GameEntry.Localization.GetString("Ad.RewardSuccess"));
+        player.Wait(1);
+        var reported = player.Lines.Any(line => line.Contains("video_AdDoubleReward_reviveReward"));
+        Assert.Equal((toasted, reported ? 140 : 70), (reported, User.Coin - coins));
+        Assert.Equal(0, OwedPay.Coins);
     }
 
     [Theory]

@@ -9,6 +9,10 @@ sealed class Ledger
     readonly Player player;
     readonly Tally tally;
     readonly HashSet<string> paid = [];
+
+    /// <summary>The occasions whose pay is owed, to be paid at the next start.</summary>
+    readonly HashSet<string> owingFor = [];
+    long owed;
     HashSet<int> owned = [];
     Host? host;
     ProcedureBase? procedure;
@@ -79,12 +83,35 @@ sealed class Ledger
             Enter();
         CheckPurse();
         CheckSignIn();
+        CheckOwed();
+    }
+
+    /// <summary>Pay that is owed belongs to the occasion that earned it; the one that pays it owes no longer.</summary>
+    void CheckOwed()
+    {
+        var now = OwedPay.Coins;
+        if (now > owed)
+            owingFor.Add(occasion);
+        else if (now < owed)
+            owingFor.Remove(occasion);
+        if (now == 0)
+            owingFor.Clear();
+        owed = now;
     }
 
     void OpenBooks()
     {
         Demand(Profile.Coin >= coins, $"A restart left {Profile.Coin} of {coins} coins");
         Demand(PendingBoxes >= boxes, $"A restart left {PendingBoxes} of {boxes} boxes");
+        Demand(Profile.Coin >= coins + owed, $"A restart left {Profile.Coin} of {coins} coins and {owed} owed");
+        Demand(OwedPay.Coins == 0, $"{OwedPay.Coins} coins are still owed after a start");
+        // What was owed has been paid at the start, before the books were open: that pays its occasions.
+        foreach (var reason in owingFor)
+        foreach (var what in new[] { "coins", "hearts" })
+            if (!paid.Add($"{what} for {reason}"))
+                player.Errors.Add($"Paid {what} twice for {reason}, the second time as owed.");
+        owingFor.Clear();
+        owed = 0;
         (host, boxes, signedDays) = (player.Host, PendingBoxes, PunchInProxy.Instance.DayCount);
         tally.Forms.UnionWith(Tables.All<DRUIForm>().Select(row => row.AssetName));
         tally.Reached.UnionWith(GameEntry.UI.OpenForms.Select(form => form.GetType().Name));

@@ -11,6 +11,8 @@ public sealed class ProcedureMenu() : SceneProcedure(ProcedureChangeScene.MenuSc
     {
         Listen<OpenUIFormSuccessEventArgs>(OnOpenUIFormSuccess);
         SdkInterface.Create();
+        // After the version gate, which may have emptied the store.
+        OwedPay.PayOut();
         m_StartGame = false;
         OpenForm(UIFormId.MenuForm);
         DownLoadForm.Instance?.DestroyForm();

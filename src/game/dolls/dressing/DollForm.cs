@@ -62,6 +62,7 @@ public sealed class DollForm : DressingForm
         var dolls = DollProxy.Instance;
         this.ReportToGuide(Constant.GuideBtnName.DollForm_SubmitBtn);
         dolls.AddDollDressTime(owner.DollId);
+        owner.HandIn();
         if (Outfit.IsEmptyDress)
         {
             owner.PlayFinishAnima();

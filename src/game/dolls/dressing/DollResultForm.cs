@@ -15,11 +15,19 @@ public sealed partial class DollResultForm : UGuiForm
     /// <summary>A video has been asked for and has not failed.</summary>
     bool playAd;
 
+    /// <summary>OK was pressed while a video had been asked for: the video's answer decides the pay.</summary>
+    bool okWhileVideo;
+
     protected override void OnOpen(object? userData)
     {
         base.OnOpen(userData);
         PlayUISound(Constant.UISoundID.DollFormSuccess);
-        (m_ProcedureDoll, gaugeBefore, playAd) = ((ProcedureDoll)userData!, GaugeReading.Now, false);
+        (m_ProcedureDoll, gaugeBefore, playAd, okWhileVideo) = (
+            (ProcedureDoll)userData!,
+            GaugeReading.Now,
+            false,
+            false
+        );
         coinFxGo.Active = okBtn.Active = resultGo.Active = rewardGo.Active = false;
         LoadAtlas(UIAtlasName.UI1, _ => ShowResult());
         ShowBannerWhileOpen();
@@ -41,6 +49,8 @@ public sealed partial class DollResultForm : UGuiForm
         this.ReportToGuide(GuideBtnName);
         if (m_ProcedureDoll.GetResult)
             BackToHome();
+        else if (playAd)
+            okWhileVideo = true;
         else
             Pay(ad: false);
     }
@@ -55,14 +65,23 @@ public sealed partial class DollResultForm : UGuiForm
         if (m_ProcedureDoll.GetResult)
             BackToHome();
         else
-            SdkInterface.Instance.PlayAd(OnAdSuccess, onFail: () => playAd = false);
+            SdkInterface.Instance.PlayAd(OnAdSuccess, OnAdFail);
     }
 
+    // The video's own toast says that the reward came, so it pays double whether or not OK was pressed meanwhile.
     void OnAdSuccess()
     {
+        if (m_ProcedureDoll.GetResult)
+            return;
         SdkInterface.Instance.SendEvent("video_AdDoubleReward_reviveReward");
-        if (!m_ProcedureDoll.GetResult)
-            Pay(ad: true);
+        Pay(ad: true);
+    }
+
+    void OnAdFail()
+    {
+        playAd = false;
+        if (okWhileVideo && !m_ProcedureDoll.GetResult)
+            Pay(ad: false);
     }
 
     void Pay(bool ad)

@@ -11,6 +11,9 @@ public sealed class ProcedureDoll() : DollSceneProcedure(ProcedureChangeScene.Do
     /// <summary>True once this dressing has been paid for.</summary>
     public bool GetResult { get; private set; }
 
+    /// <summary>The base pay of this dressing, owed from its hand-in until it is paid.</summary>
+    (int Coins, int RewardValue) owed;
+
     /// <summary>For each tag of the task, how many worn items carry it. The dressing screen keeps it current.</summary>
     public Dictionary<int, int> dollItemTagDic { get; } = [];
 
@@ -32,6 +35,25 @@ public sealed class ProcedureDoll() : DollSceneProcedure(ProcedureChangeScene.Do
         if (GetResult)
             return;
         GetResult = true;
+        var (coins, rewardValue) = BasePay();
+        var userModel = UserProxy.Instance.userModel;
+        userModel.AddCoin(ad ? 2 * coins : coins);
+        userModel.AddRewardValue(ad ? 2 * rewardValue : rewardValue);
+        OwedPay.Settle(owed.Coins, owed.RewardValue);
+        owed = default;
+    }
+
+    /// <summary>The dressing has been counted: its base pay can no longer be lost, whatever ends the run.</summary>
+    public void HandIn()
+    {
+        if (GetResult || owed != default)
+            return;
+        owed = BasePay();
+        OwedPay.Add(owed.Coins, owed.RewardValue);
+    }
+
+    (int Coins, int RewardValue) BasePay()
+    {
         GetBaseRewardItem(out var coins, out var rewardValue);
         foreach (var tagId in dollItemTagDic.Keys)
             if (GetDollItemTagRewardItem(tagId, out var tagCoins, out var tagValue))
@@ -39,10 +61,7 @@ public sealed class ProcedureDoll() : DollSceneProcedure(ProcedureChangeScene.Do
         foreach (var partId in DollProxy.Instance.GetDollPartList())
             if (GetDollItemPartRewardItem(partId, out var partCoins, out var partValue))
                 (coins, rewardValue) = (coins + partCoins, rewardValue + partValue);
-
-        var userModel = UserProxy.Instance.userModel;
-        userModel.AddCoin(ad ? 2 * coins : coins);
-        userModel.AddRewardValue(ad ? 2 * rewardValue : rewardValue);
+        return (coins, rewardValue);
     }
 
     public void ShowFinish() => Form<DollForm>()?.ShowFinishUI();
@@ -50,7 +69,7 @@ public sealed class ProcedureDoll() : DollSceneProcedure(ProcedureChangeScene.Do
     protected override void OnEnter()
     {
         base.OnEnter();
-        GetResult = false;
+        (GetResult, owed) = (false, default);
         WhileCurrent.Add(dollItemTagDic.Clear);
         ShowDoll(GameEntry.DataNode.GetData(Constant.DataNode.DollScene_DollId, -1), yaw: 15);
         TurnDollByDragging();

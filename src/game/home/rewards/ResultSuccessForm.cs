@@ -13,13 +13,22 @@ public sealed partial class ResultSuccessForm : UGuiForm
     long preCoinCount;
     GaugeReading before;
     Action? closeCallBack;
+    Action? paid;
     bool playAd;
     bool adReward;
 
     /// <summary>Shows a result that has not been paid yet.</summary>
     /// <param name="onClose">Runs when the player has seen the gauge too.</param>
     /// <param name="lost">The game ended in a loss: what was scored before it still pays, but nobody cheers.</param>
-    public static void Open(int score, int coins, int rewardValue, Action? onClose, bool lost = false)
+    /// <param name="paid">Runs in the frame that pays, so that what it saves lands with the pay.</param>
+    public static void Open(
+        int score,
+        int coins,
+        int rewardValue,
+        Action? onClose,
+        bool lost = false,
+        Action? paid = null
+    )
     {
         var gauge = GaugeReading.Now;
         GameEntry.UI.OpenUIForm(
@@ -36,6 +45,7 @@ public sealed partial class ResultSuccessForm : UGuiForm
                 gauge.DollUnlockTotalCount,
                 onClose,
                 lost,
+                paid,
             }
         );
     }
@@ -49,8 +59,9 @@ public sealed partial class ResultSuccessForm : UGuiForm
         before = new((int)values[4]!, (int)values[5]!, (int)values[6]!, (int)values[7]!);
         (closeCallBack, playAd, adReward) = ((Action?)values[8], false, false);
 
-        // Nine values open the form; a tenth, from Open, tells of a loss.
+        // Nine values open the form; a tenth, from Open, tells of a loss, and an eleventh settles what the game owes.
         var lost = values is [_, _, _, _, _, _, _, _, _, true, ..];
+        paid = values is [_, _, _, _, _, _, _, _, _, _, Action settle, ..] ? settle : null;
         titleT.Text = GameEntry.Localization.GetString(lost ? "ResultSuccessForm.Lost" : "ResultSuccessForm.Title");
         (cheer.Active, confetti.Active, consolation.Active) = (!lost, !lost, lost);
         scoreT.Text = GameEntry.Localization.GetString("ResultSuccessForm.ScoreT").Fill((int)values[0]!);
@@ -64,6 +75,7 @@ public sealed partial class ResultSuccessForm : UGuiForm
         var (user, factor) = (UserProxy.Instance.userModel, adReward ? VideoFactor : 1);
         user.AddCoin(coin * factor);
         user.AddRewardValue(rewardValue * factor);
+        paid?.Invoke();
         if (!isShutdown)
             RewardValueResultForm.Open(closeCallBack, preCoinCount, before);
         base.OnClose(isShutdown, userData);

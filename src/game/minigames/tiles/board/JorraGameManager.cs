@@ -166,6 +166,7 @@ public sealed partial class JorraGameManager : PanelOpener
             MainMenu.SavedLevel = ++reached;
         if (reached == 1)
             Saves.Save(Constant.Setting.Jorra_Level1Complete, 1);
+        PuzzleProcedure.Current?.LevelWon();
         getResult = true;
         TileNotices.Cheer();
         Hud.NextLevel();

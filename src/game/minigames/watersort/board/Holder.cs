@@ -125,7 +125,10 @@ public sealed partial class Holder(Template layerTemplate, Template effect, Tube
             Object.GetOrAdd<Speaker>().PlayOnce(clip, AudioManager.SoundVolume * volume);
     }
 
-    protected override void OnUpdate()
+    protected override void OnUpdate() => CountIfFilled();
+
+    /// <summary>Scores a tube that has just been filled, once. The board counts the last one in the frame that wins.</summary>
+    public void CountIfFilled()
     {
         if (is_created || !IsFinished)
             return;

@@ -114,6 +114,8 @@ public sealed partial class LevelManager(Camera camera, Template tubeTemplate, A
         CurrentState = State.Over;
         Lifted?.ClearPending();
         ResourceManager.CompleteLevel(GameMode, Level.no);
+        _holders.ForEach(static holder => holder.CountIfFilled());
+        PuzzleProcedure.Current?.LevelWon();
         levelCompleted.Value?.Invoke();
     }
 

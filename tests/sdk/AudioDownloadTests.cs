@@ -1,10 +1,15 @@
 using System.Text.RegularExpressions;
+using Xunit.Abstractions;
 
 namespace Corvel.Tests;
 
-public sealed class AudioDownloadTests : SdkTest
+[Collection(nameof(Measured))]
+public sealed class AudioDownloadTests(ITestOutputHelper output) : SdkTest
 {
     const int Rate = 8000;
+
+    /// <summary>The longest that an ID3 tag can say it is, 256 MiB, with its header.</summary>
+    const int LongestTag = (1 << 28) - 1;
 
     static CorvelH5Audio Audio => CorvelH5Audio.Instance;
     static IReadOnlyList<Voice> Playing => Host.Current.Mixer.Playing;
@@ -134,12 +139,16 @@ public sealed class AudioDownloadTests : SdkTest
         Assert.Empty(Playing);
     }
 
-    [Fact]
-    public void AnMp3Decodes()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AnMp3Decodes(bool tagged)
     {
-        // Forty silent frames of 1152 samples: 128 kbit/s, 44.1 kHz, mono.
-        byte[] frame = [0xFF, 0xFB, 0x90, 0xC0, .. new byte[413]];
-        var url = Server.On("/a.mp3", new([.. Enumerable.Repeat(frame, 40).SelectMany(bytes => bytes)]));
+        // A title, in a tag with a footer before the sound, and a tag of the older kind after it.
+        byte[] title = [.. "TIT2"u8, 0, 0, 0, 5, 0, 0, 3, .. "Song"u8];
+        byte[] tag = [.. Id3(title.Length, flags: 0x10), .. title, .. "3DI"u8, .. Id3(title.Length, flags: 0x10)[3..]];
+        byte[] sound = Mp3Frames(40);
+        var url = Server.On("/a.mp3", new(tagged ? [.. tag, .. sound, .. "TAG"u8, .. new byte[125]] : sound));
         Load(url);
         Assert.Equal(40 * 1152 / 44100f, Audio.GetClipLength(url), 0.03f);
     }
@@ -224,6 +233,75 @@ public sealed class AudioDownloadTests : SdkTest
         Assert.Equal(-1, Audio.GetClipLength(url));
     }
 
+    /// <summary>
+    /// Files whose headers claim far more than the files hold: refused before the decoder reads them, or played for what
+    /// they hold, at no more cost than files of their size.
+    /// </summary>
+    [Theory]
+    [InlineData("an ID3 tag of 256 MiB", "tag claims 268435465 bytes")]
+    [InlineData("an ID3 tag of 256 MiB after some junk", "tag claims 268435465 bytes")]
+    [InlineData("ID3 tags in a row, the last of 256 MiB", "tag claims 268435465 bytes")]
+    [InlineData("an ID3 tag of 256 MiB, from the cache", "tag claims 268435465 bytes")]
+    [InlineData("an ID3 tag whose footer runs past the end", "tag claims 1010 bytes")]
+    [InlineData("an APE tag of 2 GiB", null)]
+    [InlineData("a Xing frame that counts two billion frames", null)]
+    [InlineData("a WAV chunk of 4 GiB", "no 'fmt ' chunk")]
+    [InlineData("a WAV data chunk past the end", null)]
+    public void AHeaderCannotMakeAFileCostMoreThanItsSize(string file, string? error)
+    {
+        var wav = Wav(1, Rate, 16, new byte[2 * Rate]);
+        var url = Server.On(
+            file.Contains("WAV") ? "/a.wav" : "/a.mp3",
+            new(
+                file switch
+                {
+                    "an ID3 tag of 256 MiB" or "an ID3 tag of 256 MiB, from the cache" =>
+                    [
+                        .. Id3(LongestTag),
+                        .. new byte[1000],
+                    ],
+                    "an ID3 tag of 256 MiB after some junk" => [.. new byte[100], .. Id3(LongestTag), .. Mp3Frames(3)],
+                    "ID3 tags in a row, the last of 256 MiB" =>
+                    [
+                        .. Id3(10),
+                        .. new byte[10],
+                        .. Id3(10),
+                        .. new byte[10],
+                        .. Id3(LongestTag),
+                        .. Mp3Frames(3),
+                    ],
+                    // Ten bytes of header, 990 of tag and ten of footer, in a file of 1009.
+                    "an ID3 tag whose footer runs past the end" => [.. Id3(990, flags: 0x10), .. new byte[999]],
+                    "an APE tag of 2 GiB" =>
+                    [
+                        .. Mp3Frames(10),
+                        .. "APETAGEX"u8,
+                        .. new[] { 2000, int.MaxValue, 1, int.MinValue, 0, 0 }.SelectMany(BitConverter.GetBytes),
+                    ],
+                    "a Xing frame that counts two billion frames" => [.. Xing(int.MaxValue), .. Mp3Frames(10)],
+                    "a WAV chunk of 4 GiB" => [.. wav[..12], .. "LIST"u8, 0xFF, 0xFF, 0xFF, 0xFF, .. wav[12..]],
+                    _ => [.. wav[..40], .. BitConverter.GetBytes(int.MaxValue), .. wav[44..]],
+                }
+            )
+        );
+        if (file.EndsWith("from the cache"))
+        {
+            Directory.CreateDirectory(CacheFolder);
+            File.WriteAllBytes(CachedFile(url), [.. Id3(LongestTag), .. new byte[1000]]);
+        }
+
+        var before = GC.GetTotalAllocatedBytes(precise: true);
+        Audio.Play(url);
+        if (error is null)
+            Load(url);
+        var errors = error is null ? "" : TakeErrors();
+        var allocated = GC.GetTotalAllocatedBytes(precise: true) - before;
+        output.WriteLine($"{file}: {allocated >> 10} KiB allocated");
+        Assert.InRange(allocated, 0, 16 << 20);
+        Assert.Matches(error is null ? "^$" : $"^音频加载失败...{Regex.Escape(url)} error:.*{error}", errors);
+        Assert.Equal(file.EndsWith("from the cache") ? 0 : 1, Server.Requests.Count);
+    }
+
     [Fact]
     public void AnUnknownFormatIsRefusedAtOnce() =>
         Assert.Equal(
@@ -232,6 +310,23 @@ public sealed class AudioDownloadTests : SdkTest
         );
 
     static void Load(string url) => Until(() => Audio.GetClipLength(url) >= 0);
+
+    /// <summary>Silent frames of 1152 samples: 128 kbit/s, 44.1 kHz, mono.</summary>
+    static byte[] Mp3Frames(int count) =>
+        [.. Enumerable.Repeat<byte[]>([0xFF, 0xFB, 0x90, 0xC0, .. new byte[413]], count).SelectMany(bytes => bytes)];
+
+    /// <summary>A frame that says how many frames follow, where a mono frame's side information ends.</summary>
+    static byte[] Xing(int frames)
+    {
+        var frame = Mp3Frames(1);
+        byte[] counts = [.. "Xing"u8, 0, 0, 0, 3, .. BitConverter.GetBytes(frames).Reverse(), 0x7F, 0xFF, 0xFF, 0xFF];
+        counts.CopyTo(frame, 4 + 17);
+        return frame;
+    }
+
+    /// <summary>The header of an ID3 tag of version 2.4, whose length is written in bytes of seven bits.</summary>
+    static byte[] Id3(int length, byte flags = 0) =>
+        [.. "ID3"u8, 4, 0, flags, .. new[] { 21, 14, 7, 0 }.Select(shift => (byte)(length >> shift & 0x7F))];
 
     /// <summary>Mono, 16 bits, every sample at half of full scale.</summary>
     static Reply Wav(int seconds) =>

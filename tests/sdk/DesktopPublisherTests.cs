@@ -129,6 +129,17 @@ public sealed class DesktopPublisherTests : IDisposable
             """ReportEvent {"eventName":"Dressed","data":{"who":"{\"name\":\"ann\",\"password\":\"***\"}","tags":"[\"a\"]"},"level":0}""",
             player.Lines
         );
+
+        // A value cut to its budget within a secret leaves none of the secret behind.
+        CorvelSdk.Instance.DoEventMultiple("Cut", "who", new Who("ann", new string('h', ZorvJson.SafeBytes)));
+        Assert.Contains(
+            player.Lines,
+            line =>
+                line.StartsWith(
+                    """ReportEvent {"eventName":"Cut","data":{"who":"{\"name\":\"ann\",\"password\":\"***"""
+                )
+        );
+        Assert.DoesNotContain(player.Lines, line => line.Contains("hh"));
     }
 
     sealed record Who(string name, string password);

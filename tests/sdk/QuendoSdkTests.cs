@@ -1,4 +1,7 @@
+using System.Diagnostics;
 using System.Runtime.Loader;
+using System.Text;
+using Xunit.Abstractions;
 
 namespace Corvel.Tests;
 
@@ -6,9 +9,11 @@ public sealed class QuendoSdkTests : SdkTest
 {
     readonly FakeActivity activity = new();
     readonly Publisher publisher;
+    readonly ITestOutputHelper output;
 
-    public QuendoSdkTests()
+    public QuendoSdkTests(ITestOutputHelper output)
     {
+        this.output = output;
         PublisherSdk.Current = publisher = new(Heard);
         AndroidBridge.CurrentActivity = activity;
         Sdk.Build();
@@ -136,6 +141,51 @@ public sealed class QuendoSdkTests : SdkTest
             line => line.Contains("""items:{"who":{"name":"ann","password":"***"},"tags":["a","b"]""")
         );
         Assert.DoesNotContain(Lines, line => line.Contains("hush"));
+    }
+
+    /// <summary>Values that are cheap to make and would take seconds and megabytes to write whole.</summary>
+    [Theory]
+    [InlineData("13 levels of three references", "[[[[[[[[[[[[[[],[],[]],[[],[],[]]")]
+    [InlineData("lists of a thousand lists of a thousand", "[[[[0,1,2,")]
+    [InlineData("a million keys", """{"0":0,"1":1,""")]
+    [InlineData("a long name in a record", """{"name":"ééé""")]
+    [InlineData("a long key", """{"kkk""")]
+    public void AValueIsWrittenUpToItsBudget(string value, string start)
+    {
+        object made = value switch
+        {
+            "13 levels of three references" => Enumerable
+                .Range(0, 13)
+                .Aggregate((object)new List<object>(), (inner, _) => new List<object> { inner, inner, inner }),
+            "lists of a thousand lists of a thousand" => Enumerable
+                .Range(0, 3)
+                .Aggregate((object)Enumerable.Range(0, 1000).ToList(), (inner, _) => Enumerable.Repeat(inner, 1000)),
+            "a million keys" => Enumerable.Range(0, 1_000_000).ToDictionary(key => key),
+            "a long name in a record" => new Who(new string('é', 1_000_000), "hush"),
+            _ => new Dictionary<string, int> { [new string('k', 1_000_000)] = 1 },
+        };
+        CorvelSdk.LOG_MODE = true;
+        var time = Stopwatch.StartNew();
+        Sdk.DoEventMultiple("Costly", "value", made);
+        output.WriteLine($"{value}: reported in {time.ElapsedMilliseconds} ms");
+
+        var data =
+            ZorvJsonObject.FromJson(activity.Calls.Single()["ReportEvent(".Length..^1])["data"] as ZorvJsonObject;
+        var written = Assert.IsType<string>(data!["value"]);
+        Assert.StartsWith(start, written);
+        Assert.EndsWith("…", written);
+        Assert.InRange(Encoding.UTF8.GetByteCount(written[..^1]), ZorvJson.SafeBytes - 3, ZorvJson.SafeBytes);
+        Assert.DoesNotContain('\uFFFD', written);
+        Assert.All(Lines, line => Assert.InRange(line.Length, 0, 2 * ZorvJson.SafeBytes));
+    }
+
+    [Fact]
+    public void AValueOfExactlyItsBudgetIsWrittenWhole()
+    {
+        // A list of one text: its brackets and quotes, and the text.
+        var whole = new[] { new string('a', ZorvJson.SafeBytes - 4) };
+        Assert.Equal($"[\"{whole[0]}\"]", ZorvJson.ToSafeJson(whole));
+        Assert.Equal($"[\"{whole[0]}b\"…", ZorvJson.ToSafeJson(new[] { whole[0] + "b" }));
     }
 
     static int Length(object? json) => ZorvJson.FromJson<List<int>>(json!.ToString()!)!.Count;

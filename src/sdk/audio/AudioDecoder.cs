@@ -56,7 +56,8 @@ static class AudioDecoder
 
     static AudioClip DecodeMp3(byte[] file)
     {
-        using var mpeg = new MpegFile(new MemoryStream(file));
+        var sound = FirstFrame(file);
+        using var mpeg = new MpegFile(new MemoryStream(file, sound, file.Length - sound));
         var (channels, rate) = (mpeg.Channels, mpeg.SampleRate);
         // Counted in source samples, and checked as they come, so that no more is ever decoded than may be kept. They
         // are kept in blocks of 16 bits, which is all that the clip keeps, and which no growing list has to copy.
@@ -79,6 +80,89 @@ static class AudioDecoder
             at => blocks[at / Block][at % Block] * AudioClip.Step
         );
     }
+
+    /// <summary>
+    /// Where the frames begin, after the ID3v2 tags and whatever else stands before them; or the start, when no frames
+    /// are found. The decoder makes room for the whole of a tag that it meets before the first frame, as long as the tag
+    /// says it is, before it reads it: a tag that says it runs past the end of the file, and so past the download's
+    /// limit, is refused here. The decoder is then given the frames alone. Frames are two in a row, so that no chance
+    /// pattern ends the search for tags before the decoder would.
+    /// </summary>
+    static int FirstFrame(byte[] file)
+    {
+        for (var at = 0; at < file.Length; )
+        {
+            var head = file.AsSpan(at);
+            if (Id3Length(head) is { } length)
+                at +=
+                    length <= head.Length
+                        ? (int)length
+                        : throw new InvalidDataException(
+                            $"The MP3 file's tag claims {length} bytes, more than the file holds."
+                        );
+            else if (StartsFrames(head))
+                return at;
+            else if (head[1..].IndexOfAny((byte)'I', (byte)0xFF) is var next and >= 0)
+                at += 1 + next;
+            else
+                break;
+        }
+        return 0;
+    }
+
+    /// <summary>
+    /// The length of the ID3v2 tag that starts here, its header and footer included: "ID3", the version and its
+    /// revision (neither 255), the flags, and the length of the rest in four bytes of seven bits each.
+    /// </summary>
+    static long? Id3Length(ReadOnlySpan<byte> head)
+    {
+        if (head.Length < 10 || !head.StartsWith("ID3"u8) || head[3] == 0xFF || head[4] == 0xFF)
+            return null;
+        if (head[6..10].ContainsAnyInRange((byte)0x80, (byte)0xFF))
+            return null;
+        var footer = head[3] >= 4 && (head[5] & 0x10) != 0 ? 10 : 0;
+        return 10L + footer + (head[6] << 21 | head[7] << 14 | head[8] << 7 | head[9]);
+    }
+
+    /// <summary>The bit rates of layer III in kbit/s, by the header's index: of MPEG 1, and of MPEG 2 and 2.5.</summary>
+    static readonly int[][] Mp3Rates =
+    [
+        [0, 32, 40, 48, 56, 64, 80, 96, 112, 128, 160, 192, 224, 256, 320],
+        [0, 8, 16, 24, 32, 40, 48, 56, 64, 80, 96, 112, 128, 144, 160],
+    ];
+
+    /// <summary>The sample rates by the header's version (MPEG 2.5, none, 2 and 1) and index.</summary>
+    static readonly int[] Mp3Hertz = [11025, 12000, 8000, 0, 0, 0, 22050, 24000, 16000, 44100, 48000, 32000];
+
+    /// <summary>
+    /// The length of the layer III frame whose header starts here, when the header is whole and names a version, a bit
+    /// rate, a sample rate and an emphasis that exist. A frame of the free bit rate, whose length only the next frame
+    /// tells, is not counted.
+    /// </summary>
+    static int? Mp3FrameLength(ReadOnlySpan<byte> head)
+    {
+        if (head.Length < 4 || head[0] != 0xFF || (head[1] & 0xE6) != 0xE2)
+            return null;
+        int version = head[1] >> 3 & 3,
+            bitRate = head[2] >> 4,
+            sampleRate = head[2] >> 2 & 3;
+        if (version == 1 || bitRate is 0 or 15 || sampleRate == 3 || (head[3] & 3) == 2)
+            return null;
+        var eighthsOfSamples = version == 3 ? 1152 / 8 : 576 / 8;
+        return eighthsOfSamples * Mp3Rates[version == 3 ? 0 : 1][bitRate] * 1000 / Mp3Hertz[version * 3 + sampleRate]
+            + (head[2] >> 1 & 1);
+    }
+
+    /// <summary>
+    /// Whether a frame starts here, and right after it another of the same version and sample rate: frames, not a chance
+    /// pattern.
+    /// </summary>
+    static bool StartsFrames(ReadOnlySpan<byte> head) =>
+        Mp3FrameLength(head) is { } length
+        && length + 4 <= head.Length
+        && Mp3FrameLength(head[length..]) is not null
+        && (head[1] & 0x18) == (head[length + 1] & 0x18)
+        && (head[2] & 0x0C) == (head[length + 2] & 0x0C);
 
     static AudioClip DecodeWav(byte[] file)
     {

@@ -1,5 +1,7 @@
+using System.Buffers;
 using System.Collections;
 using System.Diagnostics.CodeAnalysis;
+using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Nodes;
@@ -39,46 +41,25 @@ public static class ZorvJson
     public const int SafeItems = 1000;
 
     /// <summary>
+    /// The most bytes (of UTF-8) that <see cref="ToSafeJson"/> writes of a value, which then ends with "…". A value goes
+    /// into one line of the log or one text of an analytics report: a page of text holds any record worth reading there.
+    /// </summary>
+    public const int SafeBytes = 4096;
+
+    /// <summary>
     /// The value as <see cref="ToJson"/> writes it, for a log line or a report, which must not fail or wait: a member that
     /// throws when it is read, an object met again inside itself and anything nested deeper than <see cref="SafeDepth"/>
     /// are written as null, a list that throws part-way keeps what was read before, and one longer than
     /// <see cref="SafeItems"/> keeps its first items. A task, or another value whose members would wait for it or run
-    /// code of its own, is written as its text, without reading them.
+    /// code of its own, is written as its text, without reading them. The writing stops once the text is longer than
+    /// <see cref="SafeBytes"/>: it then holds the first of them and "…", and is no longer JSON, so that no reader takes a
+    /// part for the whole.
     /// </summary>
-    public static string ToSafeJson(object? value) =>
-        SafeNode(value, 0, new(ReferenceEqualityComparer.Instance))?.ToJsonString(Options) ?? "null";
-
-    static JsonNode? SafeNode(object? value, int depth, HashSet<object> within)
+    public static string ToSafeJson(object? value)
     {
-        try
-        {
-            if (value is null)
-                return null;
-            if (IsPending(value))
-                return JsonValue.Create(value.ToText());
-            var info = Options.GetTypeInfo(value.GetType());
-            if (info.Kind == JsonTypeInfoKind.None)
-                return JsonSerializer.SerializeToNode(value, info.Type, Options);
-            if (depth >= SafeDepth || !within.Add(value))
-                return null;
-            try
-            {
-                return info.Kind switch
-                {
-                    JsonTypeInfoKind.Object => SafeObject(value, info, depth, within),
-                    JsonTypeInfoKind.Dictionary when value is IDictionary map => SafeMap(map, depth, within),
-                    _ => SafeList((IEnumerable)value, depth, within),
-                };
-            }
-            finally
-            {
-                within.Remove(value);
-            }
-        }
-        catch (Exception)
-        {
-            return null;
-        }
+        var json = new SafeWriter();
+        json.Value(value, 0);
+        return json.ToString();
     }
 
     /// <summary>A task's result, and a lazy value's, wait for it or make it; a value task may stand for a task.</summary>
@@ -88,50 +69,208 @@ public static class ZorvJson
             && type.GetGenericTypeDefinition() is var open
             && (open == typeof(ValueTask<>) || open == typeof(Lazy<>));
 
-    static JsonObject SafeObject(object value, JsonTypeInfo info, int depth, HashSet<object> within)
+    /// <summary>
+    /// Writes <see cref="ToSafeJson"/>'s text as it walks the value, and walks no further once the budget is spent: every
+    /// step writes something, so a value that holds the same list many times, or a list of a thousand lists of a thousand,
+    /// costs no more than its first few thousand bytes.
+    /// </summary>
+    sealed class SafeWriter : IBufferWriter<byte>
     {
-        var node = new JsonObject();
-        foreach (var member in info.Properties.Where(member => member.Get is not null))
+        /// <summary>
+        /// The room that the part of the text written by the serializer, a number, a text or another plain value, may ask
+        /// for: a text cut to the budget, with every character escaped. A plain value that asks for more is left out.
+        /// </summary>
+        const int Room = 8 * SafeBytes;
+
+        readonly HashSet<object> within = new(ReferenceEqualityComparer.Instance);
+        readonly Utf8JsonWriter plain;
+        byte[] bytes = new byte[256];
+        int length;
+        bool full;
+
+        public SafeWriter() => plain = new(this, new() { Encoder = Options.Encoder, SkipValidation = true });
+
+        bool Spent => full || length > SafeBytes;
+
+        public void Value(object? value, int depth)
         {
-            object? read;
+            if (Spent)
+                return;
+            JsonTypeInfo info;
             try
             {
-                read = member.Get!(value);
-                if (member.ShouldSerialize?.Invoke(value, read) == false)
-                    continue;
+                if (value is null)
+                {
+                    Raw("null"u8);
+                    return;
+                }
+                if (value is string || IsPending(value))
+                {
+                    Text(value.ToText());
+                    return;
+                }
+                info = Options.GetTypeInfo(value.GetType());
             }
             catch (Exception)
             {
-                read = null;
+                Raw("null"u8);
+                return;
             }
-            node[member.Name] = SafeNode(read, depth + 1, within);
+            if (info.Kind == JsonTypeInfoKind.None)
+                Plain(value, info.Type);
+            else if (depth >= SafeDepth || !within.Add(value))
+                Raw("null"u8);
+            else
+                try
+                {
+                    if (info.Kind == JsonTypeInfoKind.Object)
+                        Object(value, info, depth);
+                    else if (info.Kind == JsonTypeInfoKind.Dictionary && value is IDictionary map)
+                        Map(map, depth);
+                    else
+                        List((IEnumerable)value, depth);
+                }
+                finally
+                {
+                    within.Remove(value);
+                }
         }
-        return node;
-    }
 
-    static JsonObject SafeMap(IDictionary map, int depth, HashSet<object> within)
-    {
-        var node = new JsonObject();
-        try
+        void Object(object value, JsonTypeInfo info, int depth)
         {
-            var entries = map.GetEnumerator();
-            for (var read = 0; read < SafeItems && entries.MoveNext(); read++)
-                node[entries.Key.ToText()] = SafeNode(entries.Value, depth + 1, within);
+            Raw("{"u8);
+            var first = true;
+            foreach (var member in info.Properties.Where(member => member.Get is not null))
+            {
+                if (Spent)
+                    return;
+                object? read;
+                try
+                {
+                    read = member.Get!(value);
+                    if (member.ShouldSerialize?.Invoke(value, read) == false)
+                        continue;
+                }
+                catch (Exception)
+                {
+                    read = null;
+                }
+                Name(member.Name, ref first);
+                Value(read, depth + 1);
+            }
+            Raw("}"u8);
         }
-        catch (Exception) { }
-        return node;
-    }
 
-    static JsonArray SafeList(IEnumerable list, int depth, HashSet<object> within)
-    {
-        var node = new JsonArray();
-        try
+        /// <summary>Of keys whose texts are the same, the first is kept.</summary>
+        void Map(IDictionary map, int depth)
         {
-            foreach (var item in list.Cast<object?>().Take(SafeItems))
-                node.Add(SafeNode(item, depth + 1, within));
+            Raw("{"u8);
+            var (first, keys) = (true, new HashSet<string>());
+            try
+            {
+                var entries = map.GetEnumerator();
+                for (var read = 0; read < SafeItems && !Spent && entries.MoveNext(); read++)
+                    if (entries.Key.ToText() is var key && keys.Add(key))
+                    {
+                        Name(key, ref first);
+                        Value(entries.Value, depth + 1);
+                    }
+            }
+            catch (Exception) { }
+            Raw("}"u8);
         }
-        catch (Exception) { }
-        return node;
+
+        void List(IEnumerable list, int depth)
+        {
+            Raw("["u8);
+            try
+            {
+                var read = 0;
+                foreach (var item in list)
+                {
+                    if (read > 0)
+                        Raw(","u8);
+                    Value(item, depth + 1);
+                    if (++read == SafeItems || Spent)
+                        break;
+                }
+            }
+            catch (Exception) { }
+            Raw("]"u8);
+        }
+
+        void Name(string name, ref bool first)
+        {
+            if (!first)
+                Raw(","u8);
+            first = false;
+            Text(name);
+            Raw(":"u8);
+        }
+
+        /// <summary>A text longer than the budget is cut to it, between two characters, before it is escaped.</summary>
+        void Text(string text)
+        {
+            var most = SafeBytes - length + 1;
+            if (text.Length > most)
+                text = text[..(char.IsHighSurrogate(text[most - 1]) ? most - 1 : most)];
+            Plain(text, typeof(string));
+        }
+
+        /// <summary>A value that fails to be written is null; one that would not fit in the room spends the budget.</summary>
+        void Plain(object value, Type type)
+        {
+            if (Spent)
+                return;
+            var mark = length;
+            try
+            {
+                plain.Reset(this);
+                JsonSerializer.Serialize(plain, value, type, Options);
+                plain.Flush();
+            }
+            catch (Exception)
+            {
+                length = mark;
+                Raw("null"u8);
+            }
+        }
+
+        void Raw(ReadOnlySpan<byte> text)
+        {
+            if (Spent)
+                return;
+            text.CopyTo(GetSpan(text.Length));
+            Advance(text.Length);
+        }
+
+        public void Advance(int count) => length += count;
+
+        public Memory<byte> GetMemory(int sizeHint = 0)
+        {
+            var needed = length + Math.Max(sizeHint, 1);
+            if (needed > Room)
+            {
+                full = true;
+                throw new InvalidOperationException("The value is too large to be written whole.");
+            }
+            if (needed > bytes.Length)
+                Array.Resize(ref bytes, Math.Min(Math.Max(needed, 2 * bytes.Length), Room));
+            return bytes.AsMemory(length);
+        }
+
+        public Span<byte> GetSpan(int sizeHint = 0) => GetMemory(sizeHint).Span;
+
+        /// <summary>The text, or as much of it as the budget holds, cut between two characters, and "…".</summary>
+        public override string ToString()
+        {
+            if (!Spent)
+                return Encoding.UTF8.GetString(bytes, 0, length);
+            var cut = Math.Min(length, SafeBytes);
+            while (cut < length && cut > 0 && (bytes[cut] & 0xC0) == 0x80)
+                cut--;
+            return Encoding.UTF8.GetString(bytes, 0, cut) + "…";
+        }
     }
 
     /// <exception cref="JsonException">The text does not describe a <typeparamref name="T"/>.</exception>

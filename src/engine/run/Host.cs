@@ -182,5 +182,16 @@ public sealed record HostOptions(string AssetRoot, string DataFolder)
     /// <summary>Without workers every load completes in the next frame, which makes a run repeatable.</summary>
     public bool LoadInBackground { get; init; }
     public Disk Disk { get; init; } = new();
-    public Action<LogLevel, string> Log { get; init; } = (level, text) => Console.Error.WriteLine($"{level}: {text}");
+
+    /// <summary>Where the run's lines go. Each line is masked on its way there (<see cref="SecretNames.Hide"/>), whoever writes it.</summary>
+    public Action<LogLevel, string> Log
+    {
+        get => log;
+        init => log = Masked(value);
+    }
+
+    Action<LogLevel, string> log = Masked((level, text) => Console.Error.WriteLine($"{level}: {text}"));
+
+    static Action<LogLevel, string> Masked(Action<LogLevel, string> sink) =>
+        (level, text) => sink(level, SecretNames.Hide(text));
 }

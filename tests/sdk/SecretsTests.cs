@@ -269,6 +269,13 @@ public sealed class SecretsTests(ITestOutputHelper output) : SdkTest
             ("open texts", Repeat("\"") + "token=hush"),
             ("long name", "{\"" + Repeat("a") + "\":1,\"token\":\"hush\"}"),
         };
+        const string Ordinary = "Load success assetName = Assets/GameMain/UI/Home.png";
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        for (var time = 0; time < 100_000; time++)
+            Assert.Same(Ordinary, Secrets.Hide(Ordinary));
+        output.WriteLine(
+            $"an ordinary line of {Ordinary.Length} characters: {clock.Elapsed.TotalMicroseconds / 100_000:F2} µs"
+        );
         foreach (var (name, line) in lines)
         {
             var watch = System.Diagnostics.Stopwatch.StartNew();

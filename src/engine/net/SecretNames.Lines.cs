@@ -6,9 +6,9 @@ namespace Halvenmoor.Engine;
 /// that begins <c>Bearer </c> or <c>Basic </c> under any name. A name is a run of letters, digits and <c>_-.[]%</c>
 /// (percent-encoded names are read), or a quoted text, which may hold anything. What the separator is says where the
 /// value ends: a quoted name's <c>:</c> begins a JSON value (a text, an object or a list to its close, or a scalar);
-/// <c>=</c> a query value (a quoted one with its quotes, or to the next <c>&amp;</c>, <c>;</c>, quote or blank);
+/// <c>=</c> a query value (a quoted one with its quotes, or to the next <c>&amp;</c>, <c>;</c> or blank);
 /// a bare name's <c>:</c> a header, to the end of the line; <c>：</c> a note, to where the next note begins after a blank,
-/// or to the end of the line. The user-info of an address (<c>scheme://…@</c>) is masked whole. Each quoted text is
+/// or to the end of the line. The user-info of an address (<c>scheme://…@</c>, <c>//…@</c>) is masked whole. Each quoted text is
 /// read once more, its escapes (<c>\"</c>, <c>\u0022</c>, <c>\/</c>, …) undone, as a line of its own, which makes JSON
 /// nested in JSON at any depth the same case; so is each word that holds percent escapes, read again decoded. What is
 /// masked in such a reading is masked where it stands in the line. Each reading looks at each of its characters a few
@@ -80,6 +80,17 @@ public static partial class SecretNames
                 i = close + 1;
                 continue;
             }
+            if (
+                c == '/'
+                && i + 1 < to
+                && s[i + 1] == '/'
+                && (i == from || s[i - 1] is not ('/' or ':') && !IsNameChar(s[i - 1]))
+            )
+            {
+                // An address without its scheme, "//user@cdn/a.mp3".
+                i = UserInfo(view, i + 2, to, masks);
+                continue;
+            }
             if (!IsNameChar(c) || i > from && IsNameChar(s[i - 1]))
             {
                 i++;
@@ -93,7 +104,9 @@ public static partial class SecretNames
                 i = UserInfo(view, nameEnd + 3, to, masks);
                 continue;
             }
-            if (Head(s, nameEnd, to) is var (mark, start))
+            // A name in single quotes, {'token': …}, is a name too.
+            var quote = nameEnd < to && s[nameEnd] == '\'' && i > from && s[i - 1] == '\'' ? 1 : 0;
+            if (Head(s, nameEnd + quote, to) is var (mark, start))
             {
                 var name = s.AsSpan(i, nameEnd - i);
                 if (
@@ -169,10 +182,13 @@ public static partial class SecretNames
             var resume = Math.Min(close + 1, to);
             return separator == ':' ? (start + 1, close, resume) : Whole(start, resume);
         }
+        if (s[start] == '\'' && s.IndexOf('\'', start + 1, to - start - 1) is var single and >= 0)
+            return Whole(start, single + 1);
         if (separator == ':' && s[start] is '{' or '[')
             return Whole(start, BracketEnd(s, start, to));
+        // A quote that does not open the value is part of it: "token=hu\"sh" holds token=hu"sh once read.
         var after = SkipBlanks(s, start + Credential(s, start, to), to);
-        return Whole(start, RunEnd(s, after, to, separator == ':' ? " \t\r\n,}]\"" : "& \t\r\n\";"));
+        return Whole(start, RunEnd(s, after, to, separator == ':' ? " \t\r\n,}]\"" : "& \t\r\n;"));
 
         static (int, int, int) Whole(int start, int end) => (start, end, end);
     }

@@ -28,11 +28,11 @@ static class Program
         Task.Run(SvgTexture.WarmUp);
         Task.Run(JsonHelper.WarmUp);
         Task.Run(Corvel.CorvelSdk.WarmUp);
-        using var window = GameWindow.Open();
-        // On the thread that opens the sound device.
-        SoundLibrary.NoteErrorsIn(text => folder.Log(LogLevel.Info, text));
-        using var sound = new SoundOutput();
         var options = new HostOptions(Bootstrap.AssetRoot, folder.Path) { LoadInBackground = true, Log = folder.Log };
+        using var window = GameWindow.Open();
+        // On the thread that opens the sound device, and through the host's log, which masks what it is given.
+        SoundLibrary.NoteErrorsIn(text => options.Log(LogLevel.Info, text));
+        using var sound = new SoundOutput();
         var pictures = new PictureStore(Path.Combine(folder.Path, PictureStore.Folder), options.Disk, options.Clock);
         using var host = new Host(new DesktopPlatform(window, sound, pictures), options);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInOrder);
@@ -64,6 +64,8 @@ static class Program
     // On Linux the game is started from a terminal. Elsewhere nobody may be watching one.
     static unsafe int Tell(string sentence)
     {
+        // The reason may quote a fault's message, so it is masked as the log's lines are.
+        sentence = SecretNames.Hide(sentence);
         Console.Error.WriteLine(sentence);
         if (!OperatingSystem.IsLinux())
             SDL3.SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, GameWindow.Title, sentence, null);

@@ -1,6 +1,8 @@
+using Xunit.Abstractions;
+
 namespace Corvel.Tests;
 
-public sealed class SecretsTests : SdkTest
+public sealed class SecretsTests(ITestOutputHelper output) : SdkTest
 {
     const string Plain = "Refused a request to {0}: only https may leave this machine";
 
@@ -10,10 +12,12 @@ public sealed class SecretsTests : SdkTest
     /// </summary>
     static readonly (string Kind, string Line, string Value)[] Kinds =
     [
-        ("header line", "{0}: {1}", "Bearer hush 1"),
-        ("quoted header value", "{0}: {1}", "\"Bearer hu\"sh 1\""),
-        ("header in a JSON text", """{{"data":"{0}: {1}","level":0}}""", """Bearer \"hu sh\" """),
+        ("header line", "{0}: {1}", "hush 1"),
+        ("header line with blanks", "{0} :\t{1}", "hush 1"),
+        ("quoted header value", "{0}: {1}", "\"hu\"sh 1\""),
+        ("header in a JSON text", """{{"data":"{0}: {1}","level":0}}""", """hu \"sh\" """),
         ("headers as JSON", """[BaseSdk] HttpGet url:https://h/p header:{{"{0}":"{1}","X-Shelf":"3"}}""", "hush"),
+        ("query pair with blanks", "v=open {0} = {1} w=open", "hush"),
         ("query string", "下载失败：url:https://h/a.mp3?v=open&{0}={1}&w=open  error:HTTP 404", "hush"),
         ("bracketed name", "https://h/a?v=open&user[{0}]={1}&w=open", "hush"),
         ("quoted pair", "Link: <https://h/a>; v=open; {0}={1}; w=open", "\"hu sh\""),
@@ -22,6 +26,8 @@ public sealed class SecretsTests : SdkTest
         ("JSON number", """ReportUserProperty {{"{0}":{1},"level":0}}""", "4242"),
         ("JSON boolean", """{{"level":0,"{0}":{1}}}""", "true"),
         ("JSON in a JSON text", """{{"data":"{{\"{0}\":\"{1}\"}}"}}""", "hush"),
+        ("JSON in a JSON text, quotes as escapes", """{{"data":"{{\u0022{0}\u0022:\u0022{1}\u0022}}"}}""", "hush"),
+        ("JSON two texts deep", """{{"d":"{{\"e\":\"{{\\\"{0}\\\": {1}}}\"}}"}}""", "4242"),
         ("JSON object in a JSON text", """{{"data":"{{\"{0}\":{1},\"w\":1}}","level":0}}""", """{\"v\":\"h}u\"}"""),
         ("JSON name with escapes", """{{"{2}":"{1}","level":0}}""", "hush"),
         ("JSON name with escapes in a JSON text", """{{"data":"{{\"\{2}\":\"{1}\"}}"}}""", "hush"),
@@ -60,6 +66,14 @@ public sealed class SecretsTests : SdkTest
     [InlineData("otp", true)]
     [InlineData("otpCode", true)]
     [InlineData("user.sid", true)]
+    [InlineData("pass", true)]
+    [InlineData("user_pass", true)]
+    [InlineData("pw", true)]
+    [InlineData("passphrase", true)]
+    [InlineData("passcode", true)]
+    [InlineData("PHPSESSID", true)]
+    [InlineData("sessid", true)]
+    [InlineData("totp", true)]
     [InlineData("level", false)]
     [InlineData("url", false)]
     [InlineData("author", false)]
@@ -67,6 +81,8 @@ public sealed class SecretsTests : SdkTest
     [InlineData("Outside", false)]
     [InlineData("hotpot", false)]
     [InlineData("jwtish", false)]
+    [InlineData("passage", false)]
+    [InlineData("bypass", false)]
     public void EveryKindOfSecretIsMaskedInEveryKindOfLine(string name, bool secret)
     {
         var escaped = $"\\u{(int)name[0]:x4}{name[1..]}";
@@ -83,39 +99,56 @@ public sealed class SecretsTests : SdkTest
         Assert.Empty(wrong);
     }
 
+    /// <summary>The cases of the rule, from <c>SecretLines.txt</c>.</summary>
+    public static TheoryData<int, string, string?, string[]> TheLines()
+    {
+        var cases = new TheoryData<int, string, string?, string[]>();
+        var (number, line, exactly, gone) = (0, (string?)null, (string?)null, new List<string>());
+        foreach (
+            var (text, at) in File.ReadLines(Path.Combine(AppContext.BaseDirectory, "sdk", "SecretLines.txt"))
+                .Select((text, at) => (text, at + 1))
+        )
+        {
+            if (text.Length == 0 || text.StartsWith('#'))
+                continue;
+            var (word, rest) = (
+                text[..4].TrimEnd(),
+                text.Length > 5 ? text[5..].Replace('⇥', '\t').Replace('⏎', '\n') : ""
+            );
+            if (word is "mask" or "keep")
+            {
+                Flush();
+                (number, line, exactly) = (at, rest, word == "keep" ? rest : null);
+            }
+            else if (word == "is")
+                exactly = rest;
+            else if (word == "gone")
+                gone.Add(rest);
+            else
+                throw new FormatException($"SecretLines.txt, line {at}: {text}");
+        }
+        Flush();
+        return cases;
+
+        void Flush()
+        {
+            if (line is not null)
+                cases.Add(number, line, exactly, [.. gone]);
+            gone.Clear();
+        }
+    }
+
     [Theory]
-    [InlineData(
-        "音频加载失败...https://bob:hunter2@cdn/a.mp3 error:HTTP 404",
-        "音频加载失败...https://bob:***@cdn/a.mp3 error:HTTP 404"
-    )]
-    [InlineData("url:https://bob:hun@ter2@cdn:8443/a.mp3?v=1", "url:https://bob:***@cdn:8443/a.mp3?v=1")]
-    [InlineData("""{"url":"https:\/\/bob:hunter2@cdn\/a.mp3"}""", """{"url":"https:\/\/bob:***@cdn\/a.mp3"}""")]
-    [InlineData("https://cdn:8443/a.mp3?from=bob@example.com", "https://cdn:8443/a.mp3?from=bob@example.com")]
-    [InlineData("Set-Cookie: sid=\"hu sh\"; Path=/", "Set-Cookie: ***")]
-    [InlineData("Authorization: \"Bearer hu sh\"", "Authorization: ***")]
-    [InlineData("password：my secret phrase level：3", "password：*** level：3")]
-    [InlineData("password：hush：more level：3", "password：*** level：3")]
-    [InlineData("""{"\u0074oken":"hush","level":3}""", """{"\u0074oken":"***","level":3}""")]
-    [InlineData("https://h/a?user%5Btoken%5D=hush&v=1", "https://h/a?user%5Btoken%5D=***&v=1")]
-    [InlineData(
-        "https://h/go?next=https%3A%2F%2Fh%2Fa%3Fv%3D1%26token%3Dhush&v=1",
-        "https://h/go?next=https%3A%2F%2Fh%2Fa%3Fv%3D1%26token%3D***&v=1"
-    )]
-    [InlineData(
-        """{"data":"{\"url\":\"https:\\/\\/bob:hush@cdn\\/a\"}"}""",
-        """{"data":"{\"url\":\"https:\\/\\/bob:***@cdn\\/a\"}"}"""
-    )]
-    [InlineData(
-        """{"data":"{\"a\":\"{\\\"token\\\":\\\"hush\\\"}\"}"}""",
-        """{"data":"{\"a\":\"{\\\"token\\\":\\\"***\\\"}\"}"}"""
-    )]
-    [InlineData("""{"data":"{\"token\":\"a\\\"hush\",\"v\":1}"}""", """{"data":"{\"token\":\"***\",\"v\":1}"}""")]
-    [InlineData("""{"token":"a\\","v":1}""", """{"token":"***","v":1}""")]
-    [InlineData("""{"token":["a\\","}hush"],"v":1}""", """{"token":***,"v":1}""")]
-    [InlineData("""{"data":"{\"token\":[\"a\\\\\",\"}hush\"],\"v\":1}"}""", """{"data":"{\"token\":***,\"v\":1}"}""")]
-    [InlineData("{\"a\":\"x\\\\\"} Authorization: \"Bearer hush\"", """{"a":"x\\"} Authorization: ***""")]
-    public void TheShapesSeenInTheLayerAreMasked(string line, string masked) =>
-        Assert.Equal(masked, Secrets.Hide(line));
+    [MemberData(nameof(TheLines))]
+    public void EachLineOfTheTableIsMaskedAsItSays(int number, string line, string? exactly, string[] gone)
+    {
+        var masked = Secrets.Hide(line);
+        Assert.True(exactly is not null || gone.Length > 0, $"line {number} says nothing of what it becomes");
+        if (exactly is not null)
+            Assert.Equal(exactly, masked);
+        Assert.All(gone, text => Assert.DoesNotContain(text, masked));
+        Assert.Equal(masked, Secrets.Hide(masked));
+    }
 
     [Fact]
     public void ALongLineIsMaskedInOnePass()
@@ -128,21 +161,128 @@ public sealed class SecretsTests : SdkTest
         );
     }
 
-    /// <summary>A reply as long as a reply may be, whose texts each hold a header of a secret name, is logged masked whole.</summary>
+    /// <summary>
+    /// A reply as long as a reply may be, whose texts each hold a header of a secret name, is logged cut to what the log
+    /// shows, masked, with how much was left out.
+    /// </summary>
     [Fact]
-    public void AReplyAtItsLimitIsMaskedWhole()
+    public void AReplyAtItsLimitIsLoggedCutAndMasked()
     {
         Settings.MiniGameHost = Server.Url;
         var member = "\"a\":\"token: hush\"";
         var count = ((4 << 20) - 2) / (member.Length + 1);
-        Server.On("/api/game_content/server_info", $"{{{string.Join(',', Enumerable.Repeat(member, count))}}}");
+        var reply = $"{{{string.Join(',', Enumerable.Repeat(member, count))}}}";
+        Server.On("/api/game_content/server_info", reply);
         CorvelSdk.LOG_MODE = true;
         HttpApi.GetServerInfo(Note, Fail);
         Assert.StartsWith("fail: ", Answer());
 
         var logged = Assert.Single(Lines, line => line.StartsWith("[CORVEL_VEXA] TryGetServerInfo"));
-        Assert.Equal(count, logged.Split("token: ***").Length - 1);
+        var shown = Secrets.Shown / (member.Length + 1);
+        Assert.InRange(logged.Split("token: ***").Length - 1, shown, shown + 1);
+        Assert.Matches(
+            @"^\[CORVEL_VEXA\] TryGetServerInfo code=200, data=\([\d,]+ characters left out at the end\) \{""a"":""token: \*\*\*"",",
+            logged
+        );
+        Assert.InRange(logged.Length, Secrets.Shown * 9 / 10, Secrets.Shown + 100);
         Assert.DoesNotContain("hush", logged);
+    }
+
+    [Fact]
+    public void ALoggedReplyIsCutWhereNoWordIsHalvedAndSaysHowMuchWasLeftOut()
+    {
+        var words = string.Concat(Enumerable.Repeat("abc ", Secrets.Shown));
+        Assert.Equal(
+            $"({words.Length - Secrets.Shown:N0} characters left out at the end) {words[..Secrets.Shown]}…",
+            Secrets.Cut(words)
+        );
+        var address = new string('a', Secrets.Shown - 12) + " https://bob:hunter2@cdn/a.mp3";
+        Assert.Equal("(29 characters left out at the end) " + address[..^29] + "…", Secrets.Cut(address));
+        Assert.Equal(words[..Secrets.Shown], Secrets.Cut(words[..Secrets.Shown]));
+        Assert.Equal("", Secrets.Cut(null));
+    }
+
+    /// <summary>Every way into the run's log masks what it is given: the engine's, the layer's, and the sink's own.</summary>
+    [Fact]
+    public void EveryWayIntoTheLogIsMasked()
+    {
+        Log.Info("info token=hush");
+        Log.Warning("warning token=hush");
+        Host.Current.Options.Log(LogLevel.Info, "sink token=hush");
+        CorvelSdk.LOG_MODE = CorvelH5Audio.LOG_MODE = true;
+        CorvelSdk.Log("sdk token=hush");
+        CorvelH5Audio.Log("audio token=hush");
+        Log.Error("error token=hush");
+        Log.Error(new Leaky());
+        Log.Guard(() => throw new InvalidOperationException("guarded token=hush"));
+        Sdk.HttpGet(Server.On("/a", "ok"), _ => throw new InvalidOperationException("reply token=hush"), Fail);
+        Until(() => Server.Requests.Count > 0);
+        var errors = TakeErrors();
+        while (!errors.Contains("reply token"))
+            errors += TakeErrors();
+
+        var logged = string.Join('\n', Lines) + '\n' + errors;
+        Assert.All(
+            ["info", "warning", "sink", "sdk", "audio", "error", "leaky", "stack", "guarded", "reply"],
+            way => Assert.Contains($"{way} token=***", logged)
+        );
+        Assert.DoesNotContain("hush", logged);
+    }
+
+    sealed class Leaky() : Exception("leaky token=hush")
+    {
+        public override string StackTrace => "   at Reply(stack token=hush)";
+    }
+
+    /// <summary>
+    /// Lines built to make masking slow, each ending in a secret that must still be masked. Their times go to the test's
+    /// output: masking grows with a line's length alone.
+    /// </summary>
+    [Fact]
+    public void HostileLinesAreMaskedToTheEnd()
+    {
+        const int Size = 1 << 20;
+        string Repeat(string piece) => string.Concat(Enumerable.Repeat(piece, Size / piece.Length));
+        string Nested(int depth)
+        {
+            var text = "\"token\":\"hush\"";
+            for (var level = 0; level < depth; level++)
+                text = "\"a\":\"{" + text.Replace("\\", "\\\\").Replace("\"", "\\\"") + "}\"";
+            return "{" + text + "}";
+        }
+        var lines = new (string Name, string Line)[]
+        {
+            ("a:a:a:…", Repeat("a:") + " token=hush"),
+            ("a=a=a=…", Repeat("a=") + " token=hush"),
+            ("a：a：a：…", Repeat("a：") + " token：hush"),
+            ("\"a\":\"{\\\"a\\\":… nested 10 deep", Repeat(Nested(10)[..^1] + ",") + "\"token\":\"hush\"}"),
+            ("backslashes", "{\"a\":\"" + new string('\\', Size) + "\",\"token\":\"hush\"}"),
+            ("\\\\\\\"… quotes", Repeat("\\\"") + " token=hush"),
+            ("%25%25…", "next=" + Repeat("%25") + "&token=hush"),
+            ("%252525…", "next=%" + Repeat("25") + "&token=hush"),
+            ("many @", "https://" + Repeat("@") + " token=hush"),
+            ("many ://", Repeat("a://b@") + " token=hush"),
+            ("many secret names", Repeat("token=hush&")),
+            ("many notes", Repeat("token：hush ")),
+            ("many headers", Repeat("token: hush\n")),
+            ("open brackets", "{\"token\":" + Repeat("[") + "hush"),
+            ("open texts", Repeat("\"") + "token=hush"),
+            ("long name", "{\"" + Repeat("a") + "\":1,\"token\":\"hush\"}"),
+        };
+        const string Ordinary = "Load success assetName = Assets/GameMain/UI/Home.png";
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        for (var time = 0; time < 100_000; time++)
+            Assert.Same(Ordinary, Secrets.Hide(Ordinary));
+        output.WriteLine(
+            $"an ordinary line of {Ordinary.Length} characters: {clock.Elapsed.TotalMicroseconds / 100_000:F2} µs"
+        );
+        foreach (var (name, line) in lines)
+        {
+            var watch = System.Diagnostics.Stopwatch.StartNew();
+            var masked = Secrets.Hide(line);
+            output.WriteLine($"{name, -32} {line.Length / 1024, 6} KiB  {watch.Elapsed.TotalMilliseconds, 8:F1} ms");
+            Assert.False(masked.Contains("hush"), name);
+        }
     }
 
     [Theory]
@@ -197,11 +337,11 @@ public sealed class SecretsTests : SdkTest
         Assert.StartsWith("fail: ", Answer());
         CorvelH5Audio.LOG_MODE = true;
         CorvelH5Audio.Log($"play {url}");
-        Assert.Contains(Lines, line => line.Contains("##CorvelH5Audio:play") && line.Contains("bob:***@"));
+        Assert.Contains(Lines, line => line.Contains("##CorvelH5Audio:play") && line.Contains("//***@"));
 
-        Assert.Contains("bob:***@", TakeErrors());
-        Assert.Contains(Lines, line => line.Contains("bob:***@"));
-        Assert.DoesNotContain(Lines, line => line.Contains("hunter2") || line.Contains("hush"));
+        Assert.Contains("//***@", TakeErrors());
+        Assert.Contains(Lines, line => line.Contains("//***@"));
+        Assert.DoesNotContain(Lines, line => line.Contains("bob") || line.Contains("hunter2") || line.Contains("hush"));
     }
 
     [Fact]

@@ -93,14 +93,14 @@ public sealed class DesktopPublisher : PublisherSdk
 
     public override void RedeemGift(string code) => GiftResult?.Invoke(0, "", "no store");
 
-    public override void ReportUserProperty(string json) => Log.Info(Secrets.Hide($"ReportUserProperty {json}"));
+    public override void ReportUserProperty(string json) => Log.Info($"ReportUserProperty {json}");
 
     /// <summary>Analytics go to the log, with their secrets masked, and no further.</summary>
     sealed class LoggingActivity : IAndroidObject
     {
         public object? Call(string method, params object?[] arguments)
         {
-            Log.Info(Secrets.Hide($"{method} {string.Join(' ', arguments)}"));
+            Log.Info($"{method} {string.Join(' ', arguments)}");
             return null;
         }
 

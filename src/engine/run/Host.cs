@@ -186,5 +186,16 @@ public sealed record HostOptions(string AssetRoot, string DataFolder)
 
     /// <summary>The proxy that requests to other machines take; null for the system's. Loopback never takes one.</summary>
     public IWebProxy? Proxy { get; init; }
-    public Action<LogLevel, string> Log { get; init; } = (level, text) => Console.Error.WriteLine($"{level}: {text}");
+
+    /// <summary>Where the run's lines go. Each line is masked on its way there (<see cref="SecretNames.Hide"/>), whoever writes it.</summary>
+    public Action<LogLevel, string> Log
+    {
+        get => log;
+        init => log = Masked(value);
+    }
+
+    Action<LogLevel, string> log = Masked((level, text) => Console.Error.WriteLine($"{level}: {text}"));
+
+    static Action<LogLevel, string> Masked(Action<LogLevel, string> sink) =>
+        (level, text) => sink(level, SecretNames.Hide(text));
 }

@@ -68,7 +68,7 @@ public sealed partial class ZorvSDKCloudArchive
 
     static CloudArchiveData? ServerArchive(HttpGetSuccessResult reply)
     {
-        Debug("拉取云存档 响应成功 res:" + reply.ToZorvJson());
+        Debug("拉取云存档 响应成功 res:" + Secrets.Cut(reply.ToZorvJson()));
         if (reply.StatusCode != 200)
             return None($"获取云存档失败 StatusCode={reply.StatusCode} ");
         if (!ZorvJson.TryFromJson(reply.Data, out GetGameArchiveRsp? body, out var error))

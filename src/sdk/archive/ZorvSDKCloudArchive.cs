@@ -94,7 +94,7 @@ public sealed partial class ZorvSDKCloudArchive : Component
 
     public void SetData(string key, long version, string content)
     {
-        Debug($"SetData key:{key} version:{version} content:{content}...");
+        Debug($"SetData key:{key} version:{version} content:{Secrets.Cut(content)}...");
         AfterComparison(() =>
         {
             ArchiveData.Set(new(key, version, content));

@@ -29,7 +29,7 @@ public sealed class CorvelH5Audio : Service<CorvelH5Audio>, ICorvelH5Audio, IH5A
     public static void Log(string text)
     {
         if (LOG_MODE)
-            Halvenmoor.Engine.Log.Info("##CorvelH5Audio:" + Secrets.Hide(text));
+            Halvenmoor.Engine.Log.Info("##CorvelH5Audio:" + text);
     }
 
     /// <summary>Does nothing: asking for the instance is what builds the service.</summary>

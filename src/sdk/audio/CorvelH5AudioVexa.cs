@@ -87,7 +87,7 @@ public sealed class CorvelH5AudioVexa : Component, ICorvelH5Audio
                 if (Audios.GetValueOrDefault(url) is { Ready: false } audio)
                     audio.BindClip(clip);
             },
-            fault => Log.Error(Secrets.Hide($"音频加载失败...{url} error:{fault.Message}"))
+            fault => Log.Error($"音频加载失败...{url} error:{fault.Message}")
         );
     }
 }

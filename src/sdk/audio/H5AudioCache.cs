@@ -104,7 +104,7 @@ sealed class H5AudioDownloadTask(string url)
 
     void Fail(string line, string? error = null)
     {
-        Log.Error(Secrets.Hide(line));
+        Log.Error(line);
         OnFailEvent?.Invoke(error ?? line);
     }
 }

@@ -43,7 +43,7 @@ public sealed partial class CorvelSdk : Service<CorvelSdk>
     public static void Log(string content)
     {
         if (LOG_MODE)
-            EngineLog.Info("[CORVEL_VEXA] " + Secrets.Hide(content));
+            EngineLog.Info("[CORVEL_VEXA] " + content);
     }
 
     public void InitSdk(Action? success, Action? fail) => _sdk?.InitSdk(success, fail);

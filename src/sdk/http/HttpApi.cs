@@ -69,7 +69,7 @@ public static class HttpApi
 
         void OnReply(HttpGetSuccessResult reply)
         {
-            CorvelSdk.Log($"TryGetServerInfo code={reply.StatusCode}, data={reply.Data}");
+            CorvelSdk.Log($"TryGetServerInfo code={reply.StatusCode}, data={Secrets.Cut(reply.Data)}");
             var (info, error) = candidate.Read(reply);
             if (info is null)
             {

@@ -44,7 +44,7 @@ public static class SessionInvoker
 
     public static void Invoke(string message)
     {
-        CorvelSdk.Log("SessionInvoker:" + message);
+        CorvelSdk.Log("SessionInvoker:" + Secrets.Cut(message));
         var session = _cacheSession.Value;
         _cacheSession.Value = NoSession;
         if (!waiting.Value.Remove(session, out var result))

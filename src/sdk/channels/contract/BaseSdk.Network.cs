@@ -16,7 +16,7 @@ public abstract partial class BaseSdk
         int timeOut = ZorvHttpClient.DefaultTimeOut
     )
     {
-        CorvelSdk.Log($"[BaseSdk] HttpPost url:{url} data:{data}  header:{header.ToZorvJson()}");
+        CorvelSdk.Log($"[BaseSdk] HttpPost url:{url} data:{Secrets.Cut(data)}  header:{header.ToZorvJson()}");
         ZorvHttpClient.Post(url, data, success, fail, header, timeOut);
     }
 

@@ -88,6 +88,31 @@ public sealed class DesktopPublisherTests : IDisposable
         Assert.Equal(["reward"], heard);
     }
 
+    /// <summary>A channel that throws when asked ends its request as not watched, and the next one is free.</summary>
+    [Fact]
+    public void AVideoWhoseChannelThrowsFailsAndLeavesTheNextRequestFree()
+    {
+        var desktop = PublisherSdk.Current;
+        PublisherSdk.Current = new BrokenPublisher();
+        PlayAd();
+        PublisherSdk.Current = desktop;
+        player.ExpectError("The channel broke");
+        Assert.Equal(["no reward"], heard);
+
+        PlayAd();
+        Assert.True(DesktopPublisher.Instance.IsShowingCard);
+        player.Wait(3.2f);
+        Assert.Equal(["no reward", "reward"], heard);
+    }
+
+    sealed class BrokenPublisher : PublisherSdk
+    {
+        public override bool IsReady(AdKind kind) => true;
+
+        public override void ShowVideo(Action? rewarded, Action? notRewarded, AdCallbacks callbacks) =>
+            throw new InvalidOperationException("The channel broke");
+    }
+
     [Theory]
     [InlineData("advertClose")]
     [InlineData("Advert.Continue")]

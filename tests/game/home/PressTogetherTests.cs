@@ -146,6 +146,45 @@ public sealed class PressTogetherTests
         Assert.Equal(rewarded ? 100 : 50, User.Coin - coins);
     }
 
+    /// <summary>A phone's video, which covers the screen only after the result form would have faded out.</summary>
+    sealed class SlowVideo(bool watched) : Corvel.PublisherSdk
+    {
+        public Action? Answer;
+
+        public override bool IsReady(Corvel.AdKind kind) => kind == Corvel.AdKind.Video;
+
+        public override void ShowVideo(Action? rewarded, Action? notRewarded, Corvel.AdCallbacks callbacks) =>
+            Answer = watched ? rewarded : notRewarded;
+    }
+
+    [Theory]
+    [InlineData("adBtn", "okBtn", true)]
+    [InlineData("adBtn", "okBtn", false)]
+    [InlineData("okBtn", "adBtn", true)]
+    public void TheResultsVideoAndOkInOneFramePayAsTheToastSaysWhenTheVideoComesLate(
+        string first,
+        string second,
+        bool watched
+    )
+    {
+        using var player = Owning().Home().StayHome();
+        var coins = User.Coin;
+        ResultSuccessForm.Open(25, 50, 5, null);
+        player.WaitFor<ResultSuccessForm>();
+        var (desktop, video) = (Corvel.PublisherSdk.Current, new SlowVideo(watched));
+        Corvel.PublisherSdk.Current = video;
+        PressInOneFrame(player, first, second);
+        player.Wait(1);
+        Corvel.PublisherSdk.Current = desktop;
+        video.Answer?.Invoke();
+
+        var toasted = player.Step(3).Sees(GameEntry.Localization.GetString("Ad.RewardSuccess"));
+        player.Wait(1);
+        var reported = player.Lines.Any(line => line.Contains("video_AdDoubleReward_reviveReward"));
+        Assert.Equal((toasted, reported ? 100 : 50), (reported, User.Coin - coins));
+        Assert.Null(player.Form<ResultSuccessForm>());
+    }
+
     [Theory]
     [InlineData("adBtn", "okBtn")]
     [InlineData("okBtn", "adBtn")]

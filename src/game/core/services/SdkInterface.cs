@@ -92,7 +92,17 @@ public abstract partial class SdkInterface : Component
             return;
         }
         var video = pendingVideo = new(onSuccess, onFail);
-        PlayAdBegin(() => OnPlayAdSuccess(video), () => OnPlayAdFail(video));
+        try
+        {
+            PlayAdBegin(() => OnPlayAdSuccess(video), () => OnPlayAdFail(video));
+        }
+        catch (Exception fault)
+        {
+            // A channel that breaks while asked must not leave its video asked for, or no video button works again.
+            Log.Error($"PlayAd: the channel failed to show a video: {fault}");
+            if (video == pendingVideo)
+                OnPlayAdFail(video);
+        }
     }
 
     /// <summary>Asks the platform for the video. Exactly one of the two must run, at once or later.</summary>

@@ -17,6 +17,9 @@ public sealed partial class ResultSuccessForm : UGuiForm
     bool playAd;
     bool adReward;
 
+    /// <summary>OK was pressed while a video had been asked for: the video's answer decides the pay.</summary>
+    bool okWhileVideo;
+
     /// <summary>Shows a result that has not been paid yet.</summary>
     /// <param name="onClose">Runs when the player has seen the gauge too.</param>
     /// <param name="lost">The game ended in a loss: what was scored before it still pays, but nobody cheers.</param>
@@ -57,7 +60,7 @@ public sealed partial class ResultSuccessForm : UGuiForm
         var values = (object?[])userData!;
         (coin, rewardValue, preCoinCount) = ((int)values[1]!, (int)values[2]!, (long)values[3]!);
         before = new((int)values[4]!, (int)values[5]!, (int)values[6]!, (int)values[7]!);
-        (closeCallBack, playAd, adReward) = ((Action?)values[8], false, false);
+        (closeCallBack, playAd, adReward, okWhileVideo) = ((Action?)values[8], false, false, false);
 
         // Nine values open the form; a tenth, from Open, tells of a loss, and an eleventh settles what the game owes.
         var lost = values is [_, _, _, _, _, _, _, _, _, true, ..];
@@ -81,16 +84,21 @@ public sealed partial class ResultSuccessForm : UGuiForm
         base.OnClose(isShutdown, userData);
     }
 
+    // On a phone the video may cover the screen only after the form has faded out, and its toast would then tell of a
+    // reward that the form had not paid.
     void OnClickOkBtn()
     {
         PlayClick();
-        Close();
+        if (playAd)
+            okWhileVideo = true;
+        else
+            Close();
     }
 
     void OnClickAdBtn()
     {
         PlayClick();
-        if (playAd)
+        if (playAd || IsClosing)
             return;
         playAd = true;
         SdkInterface.Instance.PlayAd(
@@ -100,7 +108,12 @@ public sealed partial class ResultSuccessForm : UGuiForm
                 SdkInterface.Instance.SendEvent("video_AdDoubleReward_reviveReward");
                 Close();
             },
-            () => playAd = false
+            () =>
+            {
+                playAd = false;
+                if (okWhileVideo)
+                    Close();
+            }
         );
     }
 }

@@ -186,6 +186,11 @@ public sealed class QuendoSdkTests : SdkTest
         var whole = new[] { new string('a', ZorvJson.SafeBytes - 4) };
         Assert.Equal($"[\"{whole[0]}\"]", ZorvJson.ToSafeJson(whole));
         Assert.Equal($"[\"{whole[0]}b\"…", ZorvJson.ToSafeJson(new[] { whole[0] + "b" }));
+
+        // A record whose first member fills the budget, with its name and quotes: the comma before the next member's name
+        // is the first byte past it.
+        var name = new string('a', ZorvJson.SafeBytes - "{'name':''".Length);
+        Assert.Equal($"{{\"name\":\"{name}\"…", ZorvJson.ToSafeJson(new Who(name, "hush")));
     }
 
     static int Length(object? json) => ZorvJson.FromJson<List<int>>(json!.ToString()!)!.Count;

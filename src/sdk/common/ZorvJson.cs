@@ -208,9 +208,14 @@ public static class ZorvJson
             Raw(":"u8);
         }
 
-        /// <summary>A text longer than the budget is cut to it, between two characters, before it is escaped.</summary>
+        /// <summary>
+        /// A text longer than the budget is cut to it, between two characters, before it is escaped. A member's name may
+        /// come once the comma before it has spent the budget, and is then not written.
+        /// </summary>
         void Text(string text)
         {
+            if (Spent)
+                return;
             var most = SafeBytes - length + 1;
             if (text.Length > most)
                 text = text[..(char.IsHighSurrogate(text[most - 1]) ? most - 1 : most)];

@@ -149,6 +149,7 @@ public sealed class QuendoSdkTests : SdkTest
     [InlineData("lists of a thousand lists of a thousand", "[[[[0,1,2,")]
     [InlineData("a million keys", """{"0":0,"1":1,""")]
     [InlineData("a long name in a record", """{"name":"ééé""")]
+    [InlineData("a name of emoji in a record", """{"name":"\uD83D\uDE00\uD83D\uDE00""")]
     [InlineData("a long key", """{"kkk""")]
     public void AValueIsWrittenUpToItsBudget(string value, string start)
     {
@@ -162,6 +163,7 @@ public sealed class QuendoSdkTests : SdkTest
                 .Aggregate((object)Enumerable.Range(0, 1000).ToList(), (inner, _) => Enumerable.Repeat(inner, 1000)),
             "a million keys" => Enumerable.Range(0, 1_000_000).ToDictionary(key => key),
             "a long name in a record" => new Who(new string('é', 1_000_000), "hush"),
+            "a name of emoji in a record" => new Who(string.Concat(Enumerable.Repeat("😀", 2000)), "hush"),
             _ => new Dictionary<string, int> { [new string('k', 1_000_000)] = 1 },
         };
         CorvelSdk.LOG_MODE = true;

@@ -78,9 +78,10 @@ public static class ZorvJson
     {
         /// <summary>
         /// The room that the part of the text written by the serializer, a number, a text or another plain value, may ask
-        /// for: a text cut to the budget, with every character escaped. A plain value that asks for more is left out.
+        /// for: a text cut to the budget, with every character escaped. The writer asks for three bytes for each character
+        /// of the escaped text, and a character may take six there. A plain value that asks for more is left out.
         /// </summary>
-        const int Room = 8 * SafeBytes;
+        const int Room = 20 * SafeBytes;
 
         readonly HashSet<object> within = new(ReferenceEqualityComparer.Instance);
         readonly Utf8JsonWriter plain;

@@ -1,6 +1,8 @@
 using System.Diagnostics;
 using System.Runtime.Loader;
 using System.Text;
+using System.Text.Json;
+using System.Text.Json.Nodes;
 using Xunit.Abstractions;
 
 namespace Corvel.Tests;
@@ -179,6 +181,26 @@ public sealed class QuendoSdkTests : SdkTest
         Assert.InRange(Encoding.UTF8.GetByteCount(written[..^1]), ZorvJson.SafeBytes - 3, ZorvJson.SafeBytes);
         Assert.DoesNotContain('\uFFFD', written);
         Assert.All(Lines, line => Assert.InRange(line.Length, 0, 2 * ZorvJson.SafeBytes));
+    }
+
+    /// <summary>A document too large for the writer to hold, which is left out, does not leave in its own words instead.</summary>
+    [Fact]
+    public void AValueTooLargeToWriteLeavesCut()
+    {
+        var numbers = JsonNode.Parse($"[{string.Join(',', Enumerable.Range(0, 1_000_000))}]")!;
+        var text = JsonElement.Parse($"\"{new string('a', 1_000_000)}\"");
+        Sdk.DoEventMultiple("Costly", "numbers", numbers, "text", text);
+
+        var data =
+            ZorvJsonObject.FromJson(activity.Calls.Single()["ReportEvent(".Length..^1])["data"] as ZorvJsonObject;
+        Assert.All(
+            data!.Values,
+            written =>
+            {
+                Assert.EndsWith("…", Assert.IsType<string>(written));
+                Assert.InRange(((string)written!).Length, 1, ZorvJson.SafeBytes + 1);
+            }
+        );
     }
 
     [Fact]

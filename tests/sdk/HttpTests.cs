@@ -290,6 +290,21 @@ public sealed class HttpTests : SdkTest
         Assert.Equal(["/doll", "/doll", "/doll", "/out"], Server.Requests.Select(request => request.Target));
     }
 
+    /// <summary>A caller may change its map of headers as soon as it has handed it over: what is sent is what was checked.</summary>
+    [Fact]
+    public void TheHeadersSentAreThoseThatWereChecked()
+    {
+        var url = Server.On("/doll", "人形");
+        var headers = new Dictionary<string, string> { ["X-Who"] = "me" };
+        Sdk.HttpGet(url, reply => Note(reply.Data), Fail, headers);
+        headers["X-Who"] = "me\r\nX-Also: hush";
+        headers["X-More"] = "hush";
+        Assert.Equal("人形", Answer());
+        var sent = Server.Requests.Single().Headers;
+        Assert.Equal("me", sent["X-Who"]);
+        Assert.Empty(new[] { "X-Also", "X-More" }.Intersect(sent.Keys));
+    }
+
     /// <summary>A header that could end itself or the request early is refused before anything is sent.</summary>
     [Theory]
     [InlineData("X-Who", "me\rhush", "X-Who", "value")]

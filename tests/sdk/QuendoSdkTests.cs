@@ -1,6 +1,8 @@
 using System.Diagnostics;
 using System.Runtime.Loader;
 using System.Text;
+using System.Text.Json;
+using System.Text.Json.Nodes;
 using Xunit.Abstractions;
 
 namespace Corvel.Tests;
@@ -149,6 +151,7 @@ public sealed class QuendoSdkTests : SdkTest
     [InlineData("lists of a thousand lists of a thousand", "[[[[0,1,2,")]
     [InlineData("a million keys", """{"0":0,"1":1,""")]
     [InlineData("a long name in a record", """{"name":"ééé""")]
+    [InlineData("a name of emoji in a record", """{"name":"\uD83D\uDE00\uD83D\uDE00""")]
     [InlineData("a long key", """{"kkk""")]
     public void AValueIsWrittenUpToItsBudget(string value, string start)
     {
@@ -162,6 +165,7 @@ public sealed class QuendoSdkTests : SdkTest
                 .Aggregate((object)Enumerable.Range(0, 1000).ToList(), (inner, _) => Enumerable.Repeat(inner, 1000)),
             "a million keys" => Enumerable.Range(0, 1_000_000).ToDictionary(key => key),
             "a long name in a record" => new Who(new string('é', 1_000_000), "hush"),
+            "a name of emoji in a record" => new Who(string.Concat(Enumerable.Repeat("😀", 2000)), "hush"),
             _ => new Dictionary<string, int> { [new string('k', 1_000_000)] = 1 },
         };
         CorvelSdk.LOG_MODE = true;
@@ -179,6 +183,26 @@ public sealed class QuendoSdkTests : SdkTest
         Assert.All(Lines, line => Assert.InRange(line.Length, 0, 2 * ZorvJson.SafeBytes));
     }
 
+    /// <summary>A document too large for the writer to hold, which is left out, does not leave in its own words instead.</summary>
+    [Fact]
+    public void AValueTooLargeToWriteLeavesCut()
+    {
+        var numbers = JsonNode.Parse($"[{string.Join(',', Enumerable.Range(0, 1_000_000))}]")!;
+        var text = JsonElement.Parse($"\"{new string('a', 1_000_000)}\"");
+        Sdk.DoEventMultiple("Costly", "numbers", numbers, "text", text);
+
+        var data =
+            ZorvJsonObject.FromJson(activity.Calls.Single()["ReportEvent(".Length..^1])["data"] as ZorvJsonObject;
+        Assert.All(
+            data!.Values,
+            written =>
+            {
+                Assert.EndsWith("…", Assert.IsType<string>(written));
+                Assert.InRange(((string)written!).Length, 1, ZorvJson.SafeBytes + 1);
+            }
+        );
+    }
+
     [Fact]
     public void AValueOfExactlyItsBudgetIsWrittenWhole()
     {
@@ -186,6 +210,11 @@ public sealed class QuendoSdkTests : SdkTest
         var whole = new[] { new string('a', ZorvJson.SafeBytes - 4) };
         Assert.Equal($"[\"{whole[0]}\"]", ZorvJson.ToSafeJson(whole));
         Assert.Equal($"[\"{whole[0]}b\"…", ZorvJson.ToSafeJson(new[] { whole[0] + "b" }));
+
+        // A record whose first member fills the budget, with its name and quotes: the comma before the next member's name
+        // is the first byte past it.
+        var name = new string('a', ZorvJson.SafeBytes - "{'name':''".Length);
+        Assert.Equal($"{{\"name\":\"{name}\"…", ZorvJson.ToSafeJson(new Who(name, "hush")));
     }
 
     static int Length(object? json) => ZorvJson.FromJson<List<int>>(json!.ToString()!)!.Count;

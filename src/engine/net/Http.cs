@@ -59,10 +59,14 @@ public static class Http
         '\t',
     ]);
 
-    /// <summary>Answers exactly once, in a later frame, on the main thread.</summary>
+    /// <summary>
+    /// Answers exactly once, in a later frame, on the main thread. The headers are read here, once: what the caller does
+    /// with its map afterwards changes neither what is checked nor what is sent.
+    /// </summary>
     public static void Send(HttpRequest request, Action<HttpReply> answered)
     {
         var host = Host.Current;
+        request = request with { Headers = request.Headers?.ToDictionary() };
         if ((Refusal(request.Url) ?? HeaderRefusal(request)) is { } refusal)
         {
             Log.Warning(refusal);

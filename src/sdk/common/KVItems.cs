@@ -39,11 +39,15 @@ public static class KVItemsExtension
         return data;
     }
 
-    /// <summary>The JSON of what is an object or a list to JSON; the text form of anything else, such as an id or a span.</summary>
+    /// <summary>
+    /// The JSON of what is an object or a list to JSON; the text form of anything else, such as an id or a span. JSON
+    /// that was cut to its budget, which alone ends in "…", stays cut: the text form of what was too long to write would
+    /// be longer still.
+    /// </summary>
     static string Text(object value)
     {
         var json = ZorvJson.ToSafeJson(value);
-        if (json is ['{', ..] or ['[', ..])
+        if (json is ['{', ..] or ['[', ..] or [.., '…'])
             return json;
         try
         {

@@ -78,9 +78,10 @@ public static class ZorvJson
     {
         /// <summary>
         /// The room that the part of the text written by the serializer, a number, a text or another plain value, may ask
-        /// for: a text cut to the budget, with every character escaped. A plain value that asks for more is left out.
+        /// for: a text cut to the budget, with every character escaped. The writer asks for three bytes for each character
+        /// of the escaped text, and a character may take six there. A plain value that asks for more is left out.
         /// </summary>
-        const int Room = 8 * SafeBytes;
+        const int Room = 20 * SafeBytes;
 
         readonly HashSet<object> within = new(ReferenceEqualityComparer.Instance);
         readonly Utf8JsonWriter plain;
@@ -208,9 +209,14 @@ public static class ZorvJson
             Raw(":"u8);
         }
 
-        /// <summary>A text longer than the budget is cut to it, between two characters, before it is escaped.</summary>
+        /// <summary>
+        /// A text longer than the budget is cut to it, between two characters, before it is escaped. A member's name may
+        /// come once the comma before it has spent the budget, and is then not written.
+        /// </summary>
         void Text(string text)
         {
+            if (Spent)
+                return;
             var most = SafeBytes - length + 1;
             if (text.Length > most)
                 text = text[..(char.IsHighSurrogate(text[most - 1]) ? most - 1 : most)];

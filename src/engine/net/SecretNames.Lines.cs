@@ -151,12 +151,20 @@ public static partial class SecretNames
 
     /// <summary>
     /// Whether a bare name before a <c>:</c> is no header but what a fault writes before its message or its line
-    /// number: the type of an exception (<c>System.Collections.Generic.KeyNotFoundException: …</c>) or a file at the end
-    /// of a path (<c>/src/engine/run/Keyboard.cs:line 42</c>). No header has such a name.
+    /// number: the type of an exception (<c>System.Collections.Generic.KeyNotFoundException: …</c>), or a file at the end
+    /// of a path before a line number (<c>/src/engine/run/Keyboard.cs:line 42</c>). No header has such a name.
     /// </summary>
-    static bool Label(string s, int start, int end) =>
-        s.AsSpan(start, end - start).EndsWith("Exception", StringComparison.Ordinal)
-        || start > 0 && s[start - 1] is '/' or '\\' && s.AsSpan(start, end - start).Contains('.');
+    static bool Label(string s, int start, int end)
+    {
+        if (s.AsSpan(start, end - start).EndsWith("Exception", StringComparison.Ordinal))
+            return true;
+        if (start == 0 || s[start - 1] is not ('/' or '\\') || s.AsSpan(start, end - start).IndexOf('.') < 0)
+            return false;
+        var word = end + 1;
+        while (word < s.Length && char.IsLetter(s[word]))
+            word++;
+        return word > end + 1 && word + 1 < s.Length && s[word] == ' ' && char.IsAsciiDigit(s[word + 1]);
+    }
 
     static bool Escapes(string s, int start, int end) => s.AsSpan(start, end - start).IndexOf('\\') >= 0;
 

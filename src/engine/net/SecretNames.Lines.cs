@@ -3,17 +3,19 @@ namespace Halvenmoor.Engine;
 /// <summary>
 /// The masking of a line, by one rule. A name followed by a separator (<c>=</c>, <c>:</c>, <c>：</c>, with blanks or tabs
 /// on either side) is a head, and the value after the head of a secret name becomes <see cref="Mask"/>, as does a value
-/// that begins <c>Bearer </c> or <c>Basic </c> under any name. A name is a run of letters, digits and <c>_-.[]%</c>
-/// (percent-encoded names are read), or a quoted text, which may hold anything. What the separator is says where the
+/// that begins <c>Bearer </c> or <c>Basic </c> (or a tab after the word) under any name. A name is a run of letters,
+/// digits and <c>_-.[]%</c> (percent-encoded names are read), or a quoted text, which may hold anything. What the separator is says where the
 /// value ends: a quoted name's <c>:</c> begins a JSON value (a text, an object or a list to its close, or a scalar);
 /// <c>=</c> a query value (a quoted one with its quotes, or to the next <c>&amp;</c>, <c>;</c> or blank);
 /// a bare name's <c>:</c> a header, to the end of the line; <c>：</c> a note, to where the next note begins after a blank,
 /// or to the end of the line. The user-info of an address (<c>scheme://…@</c>, <c>//…@</c>) is masked whole. Each quoted text is
 /// read once more, its escapes (<c>\"</c>, <c>\u0022</c>, <c>\/</c>, …) undone, as a line of its own, which makes JSON
-/// nested in JSON at any depth the same case; so is each word that holds percent escapes, read again decoded. What is
-/// masked in such a reading is masked where it stands in the line. Each reading looks at each of its characters a few
-/// times, and nesting is followed to <see cref="Depth"/> readings, so the work grows with the line's length alone; a text
-/// or a word that would need a reading deeper still is masked whole.
+/// nested in JSON at any depth the same case; so is a run of escaped quotes outside any text (<c>{\"token\":…}</c>, a
+/// text logged without its own quotes), and each word that holds percent escapes, read again decoded. What is masked in
+/// such a reading is masked where it stands in the line. Each reading looks at each of its characters a few times,
+/// nesting is followed to <see cref="Depth"/> readings, and all the readings together look at no more than that many
+/// lines' worth, so the work grows with the line's length alone; a text or a word that would need a reading deeper or
+/// beyond that is masked whole.
 /// </summary>
 public static partial class SecretNames
 {
@@ -25,13 +27,13 @@ public static partial class SecretNames
     /// </summary>
     const int Depth = 8;
 
-    static readonly string[] Credentials = ["Bearer ", "Basic "];
+    static readonly string[] Credentials = ["Bearer", "Basic"];
 
     public static string Hide(string line)
     {
         if (line.Length == 0)
             return line;
-        var masks = new List<(int Start, int End)>();
+        var masks = new Masks { Left = (long)Depth * line.Length };
         Read(new(line, null), 0, line.Length, 0, masks);
         if (masks.Count == 0)
             return line;
@@ -49,13 +51,25 @@ public static partial class SecretNames
         return text.Append(line, at, line.Length - at).ToString();
     }
 
+    /// <summary>
+    /// The ranges of the line to be masked, and how many characters the readings after the first may still look at: a
+    /// reading that would look at more is masked whole, so that texts that are both escaped and percent-encoded, and so
+    /// read twice at each depth, cost no more than <see cref="Depth"/> readings of the line.
+    /// </summary>
+    sealed class Masks : List<(int Start, int End)>
+    {
+        public long Left;
+
+        public bool Take(int count) => (Left -= count) >= 0;
+    }
+
     /// <summary>A reading of a part of the line: its text, and where each of its characters began in the line.</summary>
     sealed record View(string Text, int[]? Origin)
     {
         public int At(int index) => Origin?[index] ?? index;
     }
 
-    static void Read(View view, int from, int to, int depth, List<(int, int)> masks)
+    static void Read(View view, int from, int to, int depth, Masks masks)
     {
         var s = view.Text;
         var i = from;
@@ -78,6 +92,17 @@ public static partial class SecretNames
                 else
                     ReadText(view, i + 1, close, depth, masks);
                 i = close + 1;
+                continue;
+            }
+            if (c == '\\' && Escaped(s, i, to) is ('"' or '\\', > 1))
+            {
+                // Quotes escaped outside any text, {\"token\":\"…\"}: a text's content, logged without its quotes.
+                var close = TextEnd(s, i, to);
+                if (depth >= Depth)
+                    Hide(view, (i, close, close), masks);
+                else
+                    ReadText(view, i, close, depth, masks);
+                i = close;
                 continue;
             }
             if (
@@ -111,6 +136,7 @@ public static partial class SecretNames
                 var name = s.AsSpan(i, nameEnd - i);
                 if (
                     (name.Contains('%') ? IsSecret(Decoded(name.ToString())) : IsSecret(name))
+                        && !(mark == ':' && Label(s, i, nameEnd))
                     || Credential(s, start, to) > 0
                 )
                     i = Hide(view, Value(s, start, to, mark, quoted: false), masks);
@@ -123,10 +149,27 @@ public static partial class SecretNames
         ReadEncodedWords(view, from, to, depth, masks);
     }
 
+    /// <summary>
+    /// Whether a bare name before a <c>:</c> is no header but what a fault writes before its message or its line
+    /// number: the type of an exception (<c>System.Collections.Generic.KeyNotFoundException: …</c>), or a file at the end
+    /// of a path before a line number (<c>/src/engine/run/Keyboard.cs:line 42</c>). No header has such a name.
+    /// </summary>
+    static bool Label(string s, int start, int end)
+    {
+        if (s.AsSpan(start, end - start).EndsWith("Exception", StringComparison.Ordinal))
+            return true;
+        if (start == 0 || s[start - 1] is not ('/' or '\\') || s.AsSpan(start, end - start).IndexOf('.') < 0)
+            return false;
+        var word = end + 1;
+        while (word < s.Length && char.IsLetter(s[word]))
+            word++;
+        return word > end + 1 && word + 1 < s.Length && s[word] == ' ' && char.IsAsciiDigit(s[word + 1]);
+    }
+
     static bool Escapes(string s, int start, int end) => s.AsSpan(start, end - start).IndexOf('\\') >= 0;
 
     /// <summary>Masks the range, when it holds anything, and answers where reading goes on.</summary>
-    static int Hide(View view, (int Start, int End, int Resume) value, List<(int, int)> masks)
+    static int Hide(View view, (int Start, int End, int Resume) value, Masks masks)
     {
         if (value.End > value.Start)
             masks.Add((view.At(value.Start), view.At(value.End)));
@@ -151,16 +194,20 @@ public static partial class SecretNames
         return at;
     }
 
-    /// <summary>How long the <c>Bearer </c> or <c>Basic </c> at the place is (after a quote), or 0.</summary>
+    /// <summary>
+    /// How long the <c>Bearer</c> or <c>Basic</c> at the place (after a quote) is with the blank or tab after it, which
+    /// may be written as an escape, or 0.
+    /// </summary>
     static int Credential(string s, int at, int to)
     {
         var start = at < to && s[at] == '"' ? at + 1 : at;
         foreach (var word in Credentials)
             if (
-                to - start >= word.Length
+                to - start > word.Length
                 && string.Compare(s, start, word, 0, word.Length, StringComparison.OrdinalIgnoreCase) == 0
+                && Escaped(s, start + word.Length, to) is (' ' or '\t', var blank)
             )
-                return start - at + word.Length;
+                return start - at + word.Length + blank;
         return 0;
     }
 
@@ -244,7 +291,7 @@ public static partial class SecretNames
     }
 
     /// <summary>Masks what stands before the last <c>@</c> of the authority that begins here, and answers its end.</summary>
-    static int UserInfo(View view, int start, int to, List<(int, int)> masks)
+    static int UserInfo(View view, int start, int to, Masks masks)
     {
         var end = RunEnd(view.Text, start, to, "/?#\\ \t\r\n\"'<>");
         var at = end > start ? view.Text.LastIndexOf('@', end - 1, end - start) : -1;
@@ -253,19 +300,21 @@ public static partial class SecretNames
     }
 
     /// <summary>Reads a quoted text's content as a line of its own, its escapes undone.</summary>
-    static void ReadText(View view, int start, int end, int depth, List<(int, int)> masks)
+    static void ReadText(View view, int start, int end, int depth, Masks masks)
     {
-        if (!Escapes(view.Text, start, end))
-        {
+        if (!masks.Take(end - start))
+            Hide(view, (start, end, end), masks);
+        else if (!Escapes(view.Text, start, end))
             Read(view, start, end, depth + 1, masks);
-            return;
+        else
+        {
+            var (text, origin) = Unescape(view, start, end);
+            Read(new(text, origin), 0, text.Length, depth + 1, masks);
         }
-        var (text, origin) = Unescape(view, start, end);
-        Read(new(text, origin), 0, text.Length, depth + 1, masks);
     }
 
     /// <summary>Reads once more each word (outside quoted texts) that holds a percent escape, decoded.</summary>
-    static void ReadEncodedWords(View view, int from, int to, int depth, List<(int, int)> masks)
+    static void ReadEncodedWords(View view, int from, int to, int depth, Masks masks)
     {
         var s = view.Text;
         if (s.AsSpan(from, to - from).IndexOf('%') < 0)
@@ -278,7 +327,7 @@ public static partial class SecretNames
                 continue;
             }
             var end = RunEnd(s, at, to, " \t\r\n\"");
-            if (HasEscape(s, at, end) && depth >= Depth)
+            if (HasEscape(s, at, end) && (depth >= Depth || !masks.Take(end - at)))
                 Hide(view, (at, end, end), masks);
             else if (HasEscape(s, at, end))
             {

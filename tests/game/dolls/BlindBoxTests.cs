@@ -190,7 +190,8 @@ public sealed class BlindBoxTests
             .Saving(UserModel_Coin, "5000");
         using var player = new Player(before(setup)).UntilHome();
         player.ExpectError("ProcedureBlindBox could not begin");
-        player.Until(() => player.Form<TipsNotiFloatForm>() is null, seconds: 5);
+        // Home says so once, as it comes: what a press says must be told anew.
+        player.Until(() => player.Sees(Waits), seconds: 5).Until(() => !player.Sees(Waits), seconds: 5);
         var (dolls, shop, user) = (DollProxy.Instance, ShopProxy.Instance, UserProxy.Instance.userModel);
         var packs = shop.DollPackBuyCount;
 

@@ -22,8 +22,10 @@ public abstract partial class SdkInterface : Component
 
     static readonly PerRun<SdkInterface?> instance = new();
 
-    // The rewarded video that has been asked for and has not ended yet.
-    VideoAsk? pendingVideo;
+    // The rewarded video that has been asked for and has not ended yet, and what its end runs.
+    object? pendingVideo;
+    Action? onPlayAdSuccessCallBack;
+    Action? onPlayAdFailCallBack;
     Action? onInterstitialColseCallBack;
     int orderId;
     Action<int>? onPaySuccessCallBack;
@@ -91,7 +93,8 @@ public abstract partial class SdkInterface : Component
             onFail?.Invoke();
             return;
         }
-        var video = pendingVideo = new(onSuccess, onFail);
+        var video = pendingVideo = new();
+        (onPlayAdSuccessCallBack, onPlayAdFailCallBack) = (onSuccess, onFail);
         try
         {
             PlayAdBegin(() => OnPlayAdSuccess(video), () => OnPlayAdFail(video));
@@ -108,40 +111,35 @@ public abstract partial class SdkInterface : Component
     /// <summary>Asks the platform for the video. Exactly one of the two must run, at once or later.</summary>
     protected abstract void PlayAdBegin(Action watched, Action notWatched);
 
-    void OnPlayAdSuccess(VideoAsk video)
+    void OnPlayAdSuccess(object video)
     {
-        if (!Ends(video))
+        if (Ends(video) is not (var onSuccess, _))
             return;
         GameEntry.Event.Fire(this, PlayAdEventArgs.Create());
-        video.OnSuccess?.Invoke();
+        onSuccess?.Invoke();
         GameEntry.UI.Toast("Ad.RewardSuccess");
     }
 
-    void OnPlayAdFail(VideoAsk video)
+    void OnPlayAdFail(object video)
     {
-        if (!Ends(video))
+        if (Ends(video) is not (_, var onFail))
             return;
-        video.OnFail?.Invoke();
+        onFail?.Invoke();
         GameEntry.UI.Toast("Ad.LoadFail");
     }
 
     // Before the callbacks run, so that one that throws cannot leave the video asked for. A channel that tells again how
     // a video ended is heard no further.
-    bool Ends(VideoAsk video)
+    (Action? OnSuccess, Action? OnFail)? Ends(object video)
     {
         if (video != pendingVideo)
         {
             Log.Warning("PlayAd: a video that has ended was answered again");
-            return false;
+            return null;
         }
-        pendingVideo = null;
-        return true;
-    }
-
-    sealed class VideoAsk(Action? onSuccess, Action? onFail)
-    {
-        public readonly Action? OnSuccess = onSuccess,
-            OnFail = onFail;
+        var callbacks = (onPlayAdSuccessCallBack, onPlayAdFailCallBack);
+        (pendingVideo, onPlayAdSuccessCallBack, onPlayAdFailCallBack) = (null, null, null);
+        return callbacks;
     }
 
     public virtual void ShowBanner(BannerAdPosition position) => bannerAdCount++;

@@ -71,10 +71,12 @@ public sealed class LaunchTests
             }
         );
         player.Until(() => DownLoadForm.Instance is not null);
+        // The bundles unpack on workers, which the start of a whole test run keeps busy for many seconds: this only
+        // tells a route that stops from one that hangs.
         Assert.True(
             SpinWait.SpinUntil(
                 () => player.Step().Procedure is ProcedureMenu || player.Host.Failure is not null,
-                20_000
+                TimeSpan.FromMinutes(1)
             )
         );
         if (error is null)

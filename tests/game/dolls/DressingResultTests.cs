@@ -42,6 +42,16 @@ public sealed class DressingResultTests : IDisposable
     }
 
     [Fact]
+    public void ThePurseTakesTheCoinsWhenTheyLand()
+    {
+        player.StartDressing().Choose([Blouse]).HandIn();
+        player.Tap("okBtn").Wait(0.2f);
+        Assert.Equal(($"{coinsBefore}", coinsBefore + 70), (player.Reading("coinT"), User.Coin));
+        player.Until(() => player.Sees("rewardGo"));
+        Assert.Equal($"{coinsBefore + 70}", player.Reading("coinT"));
+    }
+
+    [Fact]
     public void AFailedVideoPaysNothingAndASecondCanFillTheGauge()
     {
         player.StartDressing().Choose(Blouse, Skirt).HandIn().Tap("adBtn").Tap("advertClose").Wait(1);

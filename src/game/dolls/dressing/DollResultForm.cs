@@ -115,9 +115,10 @@ public sealed partial class DollResultForm : UGuiForm
 
     void UpdateCoinUI() => coinT.Text = Numbers.Text(UserProxy.Instance.userModel.Coin);
 
+    // The dressing's own coins reach the purse when they land, not as they set off.
     void OnUserModelValueChange(object? sender, UserModelChangeEventArgs e)
     {
-        if (e.ArgId == UserModel.ARGID_COIN)
+        if (e.ArgId == UserModel.ARGID_COIN && !(m_ProcedureDoll.GetResult && !rewardGo.Active))
             UpdateCoinUI();
     }
 }

@@ -308,8 +308,8 @@ public static partial class SecretNames
             Read(view, start, end, depth + 1, masks);
         else
         {
-            var (text, origin) = Unescape(view, start, end);
-            Read(new(text, origin), 0, text.Length, depth + 1, masks);
+            var text = Reread(view, start, end, Escaped);
+            Read(text, 0, text.Text.Length, depth + 1, masks);
         }
     }
 
@@ -331,8 +331,8 @@ public static partial class SecretNames
                 Hide(view, (at, end, end), masks);
             else if (HasEscape(s, at, end))
             {
-                var (text, origin) = PercentDecoded(view, at, end);
-                Read(new(text, origin), 0, text.Length, depth + 1, masks);
+                var text = Reread(view, at, end, PercentEscaped);
+                Read(text, 0, text.Text.Length, depth + 1, masks);
             }
             at = end < to && s[end] != '"' ? end + 1 : end;
         }
@@ -350,7 +350,11 @@ public static partial class SecretNames
         return false;
     }
 
-    static (string, int[]) PercentDecoded(View view, int start, int end)
+    /// <summary>
+    /// A part of the view read once more, each escape that the step finds read as the character it stands for, with
+    /// where each character began in the line.
+    /// </summary>
+    static View Reread(View view, int start, int end, Func<string, int, int, (char, int)> escaped)
     {
         var s = view.Text;
         var text = new System.Text.StringBuilder(end - start);
@@ -358,33 +362,19 @@ public static partial class SecretNames
         for (var at = start; at < end; )
         {
             origin.Add(view.At(at));
-            if (s[at] == '%' && at + 2 < end && char.IsAsciiHexDigit(s[at + 1]) && char.IsAsciiHexDigit(s[at + 2]))
-            {
-                text.Append((char)Convert.ToInt32(s.Substring(at + 1, 2), 16));
-                at += 3;
-            }
-            else
-                text.Append(s[at++]);
-        }
-        origin.Add(view.At(end));
-        return (text.ToString(), origin.ToArray());
-    }
-
-    static (string, int[]) Unescape(View view, int start, int end)
-    {
-        var s = view.Text;
-        var text = new System.Text.StringBuilder(end - start);
-        var origin = new List<int>(end - start + 1);
-        for (var at = start; at < end; )
-        {
-            origin.Add(view.At(at));
-            var (c, length) = Escaped(s, at, end);
+            var (c, length) = escaped(s, at, end);
             text.Append(c);
             at += length;
         }
         origin.Add(view.At(end));
-        return (text.ToString(), origin.ToArray());
+        return new(text.ToString(), origin.ToArray());
     }
+
+    /// <summary>The character that the percent escape at the place stands for, and the escape's length.</summary>
+    static (char, int) PercentEscaped(string s, int at, int end) =>
+        s[at] == '%' && at + 2 < end && char.IsAsciiHexDigit(s[at + 1]) && char.IsAsciiHexDigit(s[at + 2])
+            ? ((char)Convert.ToInt32(s.Substring(at + 1, 2), 16), 3)
+            : (s[at], 1);
 
     /// <summary>The character that the JSON escape at the place stands for, and the escape's length.</summary>
     static (char, int) Escaped(string s, int at, int end)
@@ -412,19 +402,8 @@ public static partial class SecretNames
     }
 
     /// <summary>A quoted name as it is meant, its escapes undone.</summary>
-    static string Unescaped(string s, int start, int end)
-    {
-        if (s.AsSpan(start, end - start).IndexOf('\\') < 0)
-            return Decoded(s[start..end]);
-        var text = new System.Text.StringBuilder(end - start);
-        for (var at = start; at < end; )
-        {
-            var (c, length) = Escaped(s, at, end);
-            text.Append(c);
-            at += length;
-        }
-        return Decoded(text.ToString());
-    }
+    static string Unescaped(string s, int start, int end) =>
+        Decoded(Escapes(s, start, end) ? Reread(new(s, null), start, end, Escaped).Text : s[start..end]);
 
     /// <summary>A name with its percent escapes read.</summary>
     static string Decoded(string name)

@@ -69,11 +69,84 @@ public sealed class OwedPayTests
         else
             player.Relaunch();
         player.Until(() => player.Procedure is ProcedureHome, seconds: 60);
-        player.Relaunch().Until(() => player.Procedure is ProcedureHome, seconds: 60);
+        // A puzzle's result form pays as a quit closes it; the dressing's pays only when it is pressed.
+        var leftOwed = moment == "win animation" || moment == "result open" && (crash || game == "dressing");
+        var told = StartNotice(pay);
+        if (leftOwed)
+            player.UntilHome().Until(() => player.Sees(told), seconds: 1, $"the toast '{told}'");
+        else
+            Assert.False(player.UntilHome().Wait(1).Sees(told));
+        player.Relaunch().UntilHome().Wait(1);
 
         Assert.Equal((coins + pay.Coins, rewardValue + pay.RewardValue), (User.Coin, User.RewardValue));
         Assert.Equal((0, 0), (OwedPay.Coins, OwedPay.RewardValue));
+        Assert.False(player.Sees(told));
     }
+
+    /// <summary>
+    /// Done, then Back before the result, in the same frame or in one of the frames in which Back still answers: the base
+    /// pay lands in the purse once the player can see it, in the frame that owes it no longer, and never again.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void ADressingLeftBeforeItsResultPaysAsThePlayerGetsHome(int framesBetween)
+    {
+        using var player = Player.AtHome().StartDressing().Choose(Blouse);
+        var (coins, rewardValue) = (User.Coin, User.RewardValue);
+        if (framesBetween == 0)
+            player.TapTogether("submitBtn", "back");
+        else
+        {
+            var back = player.Find("back");
+            player.Tap("submitBtn").Step(framesBetween - 1).TapAt(back.Bounds.Center);
+        }
+        List<string> purse = [];
+        player.Stepped += () =>
+        {
+            Assert.Equal(
+                (coins + 70, rewardValue + 4),
+                (User.Coin + OwedPay.Coins, User.RewardValue + OwedPay.RewardValue)
+            );
+            if (player.Form<HomeForm>() is not null && player.TryFind("coinT") is Label { Text: var shown })
+                if (purse is [] || purse[^1] != shown)
+                    purse.Add(shown);
+        };
+        player.UntilHome().Wait(1);
+
+        Assert.Equal((coins + 70, rewardValue + 4), (User.Coin, User.RewardValue));
+        Assert.Equal([Numbers.Text(coins), Numbers.Text(coins + 70)], purse);
+        Assert.False(player.Sees(StartNotice((70, 4))));
+        player.Relaunch().UntilHome();
+        Assert.Equal((coins + 70, rewardValue + 4), (User.Coin, User.RewardValue));
+    }
+
+    /// <summary>A visit that ends without its result form, as a scene given up does, still pays what it owes at home.</summary>
+    [Theory]
+    [InlineData("tile")]
+    [InlineData("water")]
+    public void APuzzleGivenUpAfterAWinPaysAsThePlayerGetsHome(string game)
+    {
+        using var player = Player.AtHome();
+        var (coins, rewardValue) = (User.Coin, User.RewardValue);
+        var pay = Earn(player, game);
+        PuzzleProcedure.Current!.CannotBegin("torn");
+        player.UntilHome().Wait(1);
+        player.ExpectError("could not begin: torn");
+
+        Assert.Equal((coins + pay.Coins, rewardValue + pay.RewardValue), (User.Coin, User.RewardValue));
+        Assert.Equal((0, 0), (OwedPay.Coins, OwedPay.RewardValue));
+        player.Relaunch().UntilHome();
+        Assert.Equal(coins + pay.Coins, User.Coin);
+    }
+
+    static string StartNotice((int Coins, int RewardValue) pay) =>
+        GameEntry
+            .Localization.GetString("OwedPay.PaidAtStart")
+            .Fill(Numbers.Text(pay.Coins), Numbers.Text(pay.RewardValue));
 
     [Fact]
     public void WinsOwedInTwoVisitsAddUpAndAreEachPaidOnce()

@@ -12,7 +12,7 @@ public sealed class ProcedureMenu() : SceneProcedure(ProcedureChangeScene.MenuSc
         Listen<OpenUIFormSuccessEventArgs>(OnOpenUIFormSuccess);
         SdkInterface.Create();
         // After the version gate, which may have emptied the store.
-        OwedPay.PayOut();
+        OwedPay.PayAtStart();
         m_StartGame = false;
         OpenForm(UIFormId.MenuForm);
         DownLoadForm.Instance?.DestroyForm();

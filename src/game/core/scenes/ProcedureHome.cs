@@ -22,6 +22,9 @@ public sealed class ProcedureHome() : GameProcedure(ProcedureChangeScene.HomeSce
     /// <summary>What the player is to be told about a scene that could not begin, once the loading form has gone.</summary>
     string? untold;
 
+    /// <summary>What the visit before left owed is still to be paid, where the player sees it reach the purse.</summary>
+    bool payOwed;
+
     /// <summary>The page of the home screen that home was last left from in this run, or null if it left without one.</summary>
     public static int? PageLeft => pageLeft.Value;
 
@@ -51,6 +54,7 @@ public sealed class ProcedureHome() : GameProcedure(ProcedureChangeScene.HomeSce
         ChangeScene = false;
         ClearRequests();
         untold = TakeGivenUpNotice();
+        payOwed = true;
         enterBlindBox = BlindBoxWaits ? FramesBeforeBlindBox : None;
         if (enterBlindBox == None)
             OpenForm(UIFormId.HomeForm);
@@ -61,11 +65,8 @@ public sealed class ProcedureHome() : GameProcedure(ProcedureChangeScene.HomeSce
     protected override void OnPlay(float elapseSeconds)
     {
         // Under the loading screen nobody would see it.
-        if (untold is not null && GameEntry.UI.GetGroup("Loading") is { Forms.Count: 0 })
-        {
-            GameEntry.UI.Toast(untold);
-            untold = null;
-        }
+        if (GameEntry.UI.GetGroup("Loading") is { Forms.Count: 0 })
+            Arrive();
         if (enterBlindBox != None)
         {
             if (--enterBlindBox == 0)
@@ -94,6 +95,25 @@ public sealed class ProcedureHome() : GameProcedure(ProcedureChangeScene.HomeSce
         // Also on a shutdown: the collection outlives the restart that follows a change of language.
         if (DollProxy.HasInstance)
             DollProxy.Instance.StopAllJob();
+    }
+
+    /// <summary>Pays what a visit left owed, and tells what there is to tell, one toast at a time.</summary>
+    void Arrive()
+    {
+        if (payOwed)
+        {
+            payOwed = false;
+            OwedPay.PayOut();
+        }
+        if (GameEntry.UI.OpenForms.OfType<TipsNotiFloatForm>().Any())
+            return;
+        if (untold is not null)
+        {
+            GameEntry.UI.Toast(untold);
+            untold = null;
+        }
+        else if (OwedPay.TakeStartNotice() is { } paid)
+            GameEntry.UI.ToastText(paid);
     }
 
     static bool BlindBoxWaits => DollProxy.Instance.HaveBlindBox && !DollProxy.BoxesWaitForNextStart;

@@ -10,8 +10,16 @@ sealed class Ledger
     readonly Tally tally;
     readonly HashSet<string> paid = [];
 
-    /// <summary>The occasions whose pay is owed, to be paid at the next start.</summary>
+    /// <summary>The occasions whose pay is owed, to be paid on the way home or at the next start.</summary>
     readonly HashSet<string> owingFor = [];
+
+    /// <summary>
+    /// For each payment that the game has said pays out what was owed, and that has not yet been heard: what it pays,
+    /// and the occasions that owed it. Its coins may be heard in the frame after the saying, after a start.
+    /// </summary>
+    readonly List<(string What, string[] Occasions)> owedPaidOut = [];
+
+    int linesRead;
     long owed;
     HashSet<int> owned = [];
     Host? host;
@@ -69,7 +77,9 @@ sealed class Ledger
 
     public void Check()
     {
+        HearWhatIsPaidOut();
         player.Lines.Clear();
+        linesRead = 0;
         Demand(player.Errors.Count == 0, "An error was logged");
         Demand(player.Host.Failure is null, "The game gave up");
         var entered = procedure != (procedure = player.Procedure);
@@ -81,6 +91,9 @@ sealed class Ledger
             return;
         if (entered && procedure is GameProcedure)
             Enter();
+        // A start in place, after a change of language, has paid what was owed as it entered the menu.
+        if (entered && procedure is ProcedureMenu)
+            DemandNothingOwed();
         CheckPurse();
         CheckSignIn();
         CheckOwed();
@@ -104,12 +117,11 @@ sealed class Ledger
         Demand(Profile.Coin >= coins, $"A restart left {Profile.Coin} of {coins} coins");
         Demand(PendingBoxes >= boxes, $"A restart left {PendingBoxes} of {boxes} boxes");
         Demand(Profile.Coin >= coins + owed, $"A restart left {Profile.Coin} of {coins} coins and {owed} owed");
-        Demand(OwedPay.Coins == 0, $"{OwedPay.Coins} coins are still owed after a start");
-        // What was owed has been paid at the start, before the books were open: that pays its occasions.
-        foreach (var reason in owingFor)
-        foreach (var what in new[] { "coins", "hearts" })
-            if (!paid.Add($"{what} for {reason}"))
-                player.Errors.Add($"Paid {what} twice for {reason}, the second time as owed.");
+        DemandNothingOwed();
+        // What was owed has been paid at the start, before the books were open.
+        owedPaidOut.Clear();
+        BookOwed("coins", owingFor);
+        BookOwed("hearts", owingFor);
         owingFor.Clear();
         owed = 0;
         (host, boxes, signedDays) = (player.Host, PendingBoxes, PunchInProxy.Instance.DayCount);
@@ -138,14 +150,40 @@ sealed class Ledger
 
     void Book(string what)
     {
+        HearWhatIsPaidOut();
         var reason =
             videoEndedIn == Time.Frame && player.Form<GetCoinAdForm>() is not null ? $"video {videos}"
             : player.Form<PunchInForm>() is not null ? $"day {days}"
-            : occasion;
+            : null;
         tally.Count(what == "hearts" ? $"results-of-{procedure?.GetType().Name}" : "payments");
-        if (!paid.Add($"{what} for {reason}"))
+        if (reason is null && owedPaidOut.FindIndex(payment => payment.What == what) is var owing and >= 0)
+        {
+            BookOwed(what, owedPaidOut[owing].Occasions);
+            owedPaidOut.RemoveAt(owing);
+        }
+        else if (!paid.Add($"{what} for {reason ??= occasion}"))
             player.Errors.Add($"Paid {what} twice for {reason}.");
     }
+
+    /// <summary>
+    /// Reads the log for the game's word that it has paid out what was owed, at a start or on the way home: whatever
+    /// the latest occasion, that pays the occasions that owed it.
+    /// </summary>
+    void HearWhatIsPaidOut()
+    {
+        for (; linesRead < player.Lines.Count; linesRead++)
+            if (player.Lines[linesRead].StartsWith(OwedPay.PaidOutLine, StringComparison.Ordinal))
+                owedPaidOut.AddRange([("coins", [.. owingFor]), ("hearts", [.. owingFor])]);
+    }
+
+    void BookOwed(string what, IEnumerable<string> occasions)
+    {
+        foreach (var reason in occasions)
+            if (!paid.Add($"{what} for {reason}"))
+                player.Errors.Add($"Paid {what} twice for {reason}, the second time as owed.");
+    }
+
+    void DemandNothingOwed() => Demand(OwedPay.Coins == 0, $"{OwedPay.Coins} coins are still owed after a start");
 
     void CheckPurse()
     {

@@ -25,10 +25,11 @@ static class Program
                 $"The Assets folder is missing from {Bootstrap.AssetRoot}: please install Halvenmoor again."
             );
         using var folder = DataFolder.Claim(DataFolder.Usual);
+        var options = new HostOptions(Bootstrap.AssetRoot, folder.Path) { LoadInBackground = true, Log = folder.Log };
+        AppDomain.CurrentDomain.UnhandledException += (_, crash) => LogUncaught(options.Log, crash.ExceptionObject);
         Task.Run(SvgTexture.WarmUp);
         Task.Run(JsonHelper.WarmUp);
         Task.Run(Corvel.CorvelSdk.WarmUp);
-        var options = new HostOptions(Bootstrap.AssetRoot, folder.Path) { LoadInBackground = true, Log = folder.Log };
         using var window = GameWindow.Open();
         // On the thread that opens the sound device, and through the host's log, which masks what it is given.
         SoundLibrary.NoteErrorsIn(text => options.Log(LogLevel.Info, text));
@@ -58,6 +59,22 @@ static class Program
         {
             signal.Cancel = true;
             host.Post(host.Quit);
+        }
+    }
+
+    /// <summary>
+    /// Logs a fault that nothing caught, on whichever thread, as the runtime is about to end the game: the terminal that
+    /// shows its own report may be gone by the time the player looks.
+    /// </summary>
+    static void LogUncaught(Action<LogLevel, string> log, object fault)
+    {
+        try
+        {
+            log(LogLevel.Error, $"{fault}");
+        }
+        catch (Exception)
+        {
+            // The game ends all the same, so a log that is closed or failing must not add a fault of its own.
         }
     }
 

@@ -22,6 +22,9 @@ sealed class RealGame : IDisposable
     public string Log =>
         File.Exists(Path.Combine(Folder, "log.txt")) ? File.ReadAllText(Path.Combine(Folder, "log.txt")) : "";
 
+    /// <summary>The folder that the game is started from: the build's own, unless a test makes another.</summary>
+    public string Install { get; set; } = AppContext.BaseDirectory;
+
     /// <param name="changes">Environment variables that differ from a healthy desktop's.</param>
     public Process Start(params (string Name, string Value)[] changes)
     {
@@ -33,9 +36,7 @@ sealed class RealGame : IDisposable
             ("LANG", "en_GB"),
             ("SDL_AUDIO_DRIVER", "dummy"),
         ];
-        games.Add(
-            Run("dotnet", $"\"{Path.Combine(AppContext.BaseDirectory, "Halvenmoor.dll")}\"", [.. desktop, .. changes])
-        );
+        games.Add(Run("dotnet", $"\"{Path.Combine(Install, "Halvenmoor.dll")}\"", [.. desktop, .. changes]));
         return games[^1];
     }
 

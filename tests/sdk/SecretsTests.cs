@@ -202,6 +202,81 @@ public sealed class SecretsTests(ITestOutputHelper output) : SdkTest
         Assert.Equal("", Secrets.Cut(null));
     }
 
+    /// <summary>An address whose user-info is cut at a separator in it, so that its <c>@</c> is left out.</summary>
+    [Theory]
+    [InlineData("https://bob:hu=sh@cdn/a.mp3", "https://bob:hu=")]
+    [InlineData("https://bob:hush(secret)@cdn/a.mp3", "https://bob:hush(secret)")]
+    public void AnAddressCutInItsUserInfoIsLoggedWithoutIt(string address, string kept)
+    {
+        var start = new string('a', Secrets.Shown - kept.Length - 1) + " ";
+        var text = start + address + " and more";
+        Assert.Equal(
+            $"({text.Length - Secrets.Shown:N0} characters left out at the end) {start}https://***…",
+            Secrets.Hide(Secrets.Cut(text))
+        );
+    }
+
+    /// <summary>
+    /// Lines that each hold a secret, as it is written there: user-info that is known by its <c>@</c> alone, values in
+    /// quotes, and pairs and addresses read again unescaped or decoded.
+    /// </summary>
+    static readonly (string Line, string Secret)[] Straddled =
+    [
+        ("https://bob:qz=xj@cdn/a.mp3", "bob:qz=xj"),
+        ("https://bob:qz(xj)v@cdn/a.mp3", "bob:qz(xj)v"),
+        ("https://ab@bob:qz,xj@cdn/a.mp3", "ab@bob:qz,xj"),
+        ("https://bob:qz;xj%40v@cdn/a.mp3", "bob:qz;xj%40v"),
+        ("https://bob:qz=xj%40cdn/a.mp3", "bob:qz=xj"),
+        ("<img src=//bob:qz&xj@cdn/a.png>", "bob:qz&xj"),
+        ("""{"u":"https:\/\/bob:qz=xj@cdn\/a"}""", "bob:qz=xj"),
+        ("""{"d":"{\"u\":\"https:\\/\\/bob:qz=xj@cdn\"}"}""", "bob:qz=xj"),
+        ("next=https%3A%2F%2Fbob%3Aqz%3D(xj%40cdn%2Fa&v=1", "bob%3Aqz%3D(xj"),
+        ("v=1&token=qz(xj)v&w=2", "qz(xj)v"),
+        ("token='qz xj (v)' w=2", "qz xj (v)"),
+        ("via=Bearer qz(xj)v&w=2", "qz(xj)v"),
+        ("""{"h":"Bearer qz(xj) v","w":1}""", "qz(xj) v"),
+        ("""{"d":"{\"token\":\"qz\\\"x (j)v\"}"}""", """qz\\\"x (j)v"""),
+        ("next=token%3Dqz(xj)v%26w%3D1&v=2", "qz(xj)v"),
+        ("next=token%3D%27qz%20xj%20(v%27&v=2", "qz%20xj%20(v"),
+        ("""{"token":sid=qz}xj(v&w=1%20}""", "qz}xj(v"),
+    ];
+
+    /// <summary>
+    /// Wherever the cut falls in or about a secret, none of what the masking of the whole line takes away is logged,
+    /// and all that stands before the secret is.
+    /// </summary>
+    [Fact]
+    public void NoPartOfASecretIsLoggedWhereverTheCutFalls()
+    {
+        var filler = string.Concat(Enumerable.Repeat("word ", Secrets.Shown / 5 + 1));
+        var wrong = new List<string>();
+        foreach (var (line, secret) in Straddled)
+        {
+            var whole = Secrets.Hide(line);
+            Assert.DoesNotContain(secret, whole);
+            var runs = Enumerable
+                .Range(0, secret.Length - 2)
+                .Select(at => secret.Substring(at, 3))
+                .Where(run => !whole.Contains(run) && !filler.Contains(run))
+                .ToArray();
+            Assert.NotEmpty(runs);
+            for (var offset = -3; offset <= line.Length + 3; offset++)
+            {
+                var before = filler[..(Secrets.Shown - offset - 7)] + " plain ";
+                var logged = Secrets.Hide(Secrets.Cut(before + line + " and more"));
+                var shown = logged[(logged.IndexOf(") ", StringComparison.Ordinal) + 2)..];
+                if (offset >= 0)
+                    Assert.StartsWith(before, shown);
+                if (runs.Any(shown.Contains))
+                {
+                    wrong.Add($"{line}, cut at {offset}: …{shown[^(offset + 20)..]}");
+                    break;
+                }
+            }
+        }
+        Assert.True(wrong.Count == 0, string.Join('\n', wrong));
+    }
+
     /// <summary>Every way into the run's log masks what it is given: the engine's, the layer's, and the sink's own.</summary>
     [Fact]
     public void EveryWayIntoTheLogIsMasked()

@@ -29,26 +29,29 @@ public static partial class SecretNames
 
     static readonly string[] Credentials = ["Bearer", "Basic"];
 
-    public static string Hide(string line)
+    public static string Hide(string line) => Hide(line, line.Length);
+
+    /// <summary>The line's first characters, to the length, masked as the whole line masks them.</summary>
+    public static string Hide(string line, int length)
     {
         if (line.Length == 0)
             return line;
         var masks = new Masks { Left = (long)Depth * line.Length };
         Read(new(line, null), 0, line.Length, 0, masks);
         if (masks.Count == 0)
-            return line;
+            return length == line.Length ? line : line[..length];
         masks.Sort();
-        var text = new System.Text.StringBuilder(line.Length);
+        var text = new System.Text.StringBuilder(length);
         var at = 0;
-        for (var next = 0; next < masks.Count; )
+        for (var next = 0; next < masks.Count && masks[next].Start < length; )
         {
             var (start, end) = masks[next++];
             while (next < masks.Count && masks[next].Start <= end)
                 end = Math.Max(end, masks[next++].End);
             text.Append(line, at, start - at).Append(Mask);
-            at = end;
+            at = Math.Min(end, length);
         }
-        return text.Append(line, at, line.Length - at).ToString();
+        return text.Append(line, at, length - at).ToString();
     }
 
     /// <summary>

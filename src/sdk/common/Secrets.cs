@@ -27,16 +27,25 @@ public static class Secrets
     /// <summary>
     /// The start of a reply or a body, for the log, after a note of how much was left out, which comes first so that no
     /// masked value can run over it. The cut goes back to the last blank, quote, bracket, comma or pair's separator, so
-    /// that no word is cut in half: half an address, whose user-info ends at its <c>@</c>, would not be seen as one.
+    /// that no word is cut in half, and what is kept is masked as if <see cref="Unfinished"/> came after it.
     /// </summary>
     public static string Cut(string? text)
     {
         if (text is null || text.Length <= Shown)
             return text ?? "";
         var kept = text.AsSpan(0, Shown).LastIndexOfAny(" \t\r\n\"'{}[](),;&=") + 1;
+        var shown = SecretNames.Hide(string.Concat(text.AsSpan(0, kept), Unfinished), kept);
         return string.Create(
             CultureInfo.InvariantCulture,
-            $"({text.Length - kept:N0} characters left out at the end) {text.AsSpan(0, kept)}…"
+            $"({text.Length - kept:N0} characters left out at the end) {shown}…"
         );
     }
+
+    /// <summary>
+    /// What the rest of a text could bring right after the cut that makes a secret of what comes before it: the
+    /// <c>@</c> that ends an address's user-info, as it stands and percent-encoded (which also has the last word read
+    /// again decoded), and the quote that closes a value in single quotes. So the kept part loses all that the whole
+    /// text would lose to the masking, whose cost grows with the kept part alone.
+    /// </summary>
+    const string Unfinished = "@%40'";
 }

@@ -42,9 +42,14 @@ public abstract class PuzzleProcedure(int sceneId) : GameProcedure(sceneId)
         ResultSuccessForm.Open(TotalScore, coins, rewardValue, BackToHome, lost, paid: SettleOwed);
     }
 
-    /// <summary>A level has been won and saved: the score so far can no longer be lost, whatever ends the run.</summary>
+    /// <summary>
+    /// A level has been won and saved: the score so far can no longer be lost, whatever ends the run. Once the result
+    /// has been asked for, its pay is settled, and a board that a restart reloaded behind it owes nothing more.
+    /// </summary>
     public void LevelWon()
     {
+        if (ended)
+            return;
         var (coins, rewardValue) = BasePay(TotalScore);
         OwedPay.Add(coins - owed.Coins, rewardValue - owed.RewardValue);
         owed = (coins, rewardValue);

@@ -143,6 +143,26 @@ public sealed class OwedPayTests
         Assert.Equal(coins + pay.Coins, User.Coin);
     }
 
+    /// <summary>
+    /// A restart pressed just before home reloads the board behind the result, where a level can still be won: the visit
+    /// has been paid by then, and that win must not be owed as well.
+    /// </summary>
+    [Theory]
+    [InlineData("tile")]
+    [InlineData("water")]
+    public void ALevelWonAfterTheResultOwesNothing(string game)
+    {
+        using var player = Player.AtHome();
+        var coins = User.Coin;
+        var pay = Earn(player, game);
+        GoOn(player, game, "after OK");
+        PuzzleProcedure.Current!.LevelWon();
+        Assert.Equal(0, OwedPay.Coins);
+
+        player.Relaunch().UntilHome();
+        Assert.Equal(coins + pay.Coins, User.Coin);
+    }
+
     static string StartNotice((int Coins, int RewardValue) pay) =>
         GameEntry
             .Localization.GetString("OwedPay.PaidAtStart")

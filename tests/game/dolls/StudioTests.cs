@@ -40,6 +40,22 @@ public sealed class StudioTests
         Assert.True(player.OpenAlbum().Sees("emptyHint"));
     }
 
+    /// <summary>The album opens a frame or more after it is asked for: Back pressed meanwhile must not leave it at home.</summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void AnAlbumAskedForJustBeforeBackIsNotLeftOverHome(int framesBetween)
+    {
+        using var player = Player.AtHome().EnterStudio();
+        var back = ((Button)player.Find("back")).OnClick!;
+        ((Button)player.Find("albumBtn")).OnClick!();
+        player.Step(framesBetween);
+        back();
+        player.UntilHome().Wait(1);
+
+        Assert.Equal([nameof(HomeForm)], GameEntry.UI.OpenForms.Select(form => form.GetType().Name));
+    }
+
     [Theory]
     [InlineData("poseBtn", "pose8", "photo8", "photo_0")]
     [InlineData("photoBgBtn", "background5", "photo1", "photo_4")]

@@ -1,6 +1,9 @@
 namespace Halvenmoor;
 
-/// <summary>The studio's photos. Each is a record, whose doll is rendered afresh when it scrolls into view.</summary>
+/// <summary>
+/// The studio's photos. Each is a record, whose doll is rendered afresh when it scrolls into view. User data: the
+/// <see cref="ProcedurePhoto"/>, so that leaving the studio closes the album, or stops it opening if it is still loading.
+/// </summary>
 public sealed partial class AlbumForm : UGuiForm
 {
     public const int DollItemLineCount = 4;

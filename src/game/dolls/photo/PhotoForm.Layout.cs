@@ -17,7 +17,7 @@ partial class PhotoForm
     readonly Widget[] bottomBtnHighLightGoArray = new Widget[2],
         bottomBtnNormalGoArray = new Widget[2];
     readonly Button previewBackBtn = Look.BackButton(null).Named("previewBackBtn");
-    readonly Button albumBtn = Tool("albumBtn", "album", "PhotoForm.Album", OnClickAlbumBtn);
+    Button albumBtn = null!;
 
     protected override SceneObject Layout()
     {
@@ -32,7 +32,10 @@ partial class PhotoForm
                     .Fill()
                     .With(
                         Look.BackButton(OnClickBackBtn),
-                        Look.Row(Tool("dressBtn", "dress", "PhotoForm.Dress", OnClickDressBtn), albumBtn)
+                        Look.Row(
+                                Tool("dressBtn", "dress", "PhotoForm.Dress", OnClickDressBtn),
+                                albumBtn = Tool("albumBtn", "album", "PhotoForm.Album", OnClickAlbumBtn)
+                            )
                             .Dock(Anchor.TopRight, -Look.Margin, -Look.Margin)
                     ),
                 bottomCenterRT.Fill().With(Shelf()),

@@ -114,10 +114,10 @@ public sealed partial class PhotoForm : UGuiForm
         m_Procedure.BackToHome();
     }
 
-    static void OnClickAlbumBtn()
+    void OnClickAlbumBtn()
     {
         PlayClick();
-        GameEntry.UI.OpenUIForm(UIFormId.AlbumForm);
+        GameEntry.UI.OpenUIForm(UIFormId.AlbumForm, m_Procedure);
     }
 
     void OnClickDressBtn()
